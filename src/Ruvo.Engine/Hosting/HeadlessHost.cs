@@ -1,0 +1,20 @@
+namespace Ruvo.Engine.Hosting;
+
+// Runs the game without a window: a fixed frame time, frames as fast as they go.
+public static class HeadlessHost
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    public static void Run(IFrameDriver driver, long maxFrames = long.MaxValue)
+    {
+        Application.isHeadless = true;
+        SynchronizationContext.SetSynchronizationContext(World.Current.SyncContext);
+        for (long frame = 0; frame < maxFrames && !driver.QuitRequested; frame++)
+        {
+            driver.BeforeFrame();
+            World.Current.Update(FrameSeconds);
+            driver.AfterDraw();
+            World.Current.EndFrame();
+        }
+    }
+}

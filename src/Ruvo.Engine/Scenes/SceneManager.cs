@@ -1,0 +1,22 @@
+namespace Ruvo.Engine;
+
+// Scenes are registered by name with a builder that creates their objects. Loading swaps
+// the scene at the end of the frame; objects marked persistent survive.
+public static class SceneManager
+{
+    public static event Action<Scene>? sceneLoaded
+    {
+        add => World.Current.SceneLoaded += value;
+        remove => World.Current.SceneLoaded -= value;
+    }
+
+    public static void RegisterScene(string name, Action build) => World.Current.RegisterScene(name, build);
+
+    public static bool HasScene(string name) => World.Current.HasScene(name);
+
+    public static IEnumerable<string> SceneNames => World.Current.SceneNames;
+
+    public static void LoadScene(string name) => World.Current.RequestSceneLoad(name);
+
+    public static Scene GetActiveScene() => World.Current.ActiveScene;
+}

@@ -1,0 +1,8 @@
+namespace Ruvo.Engine.Text;
+
+public enum HorizontalAlignment
+{
+    Left,
+    Center,
+    Right,
+}
