@@ -1,0 +1,15 @@
+namespace Ruvo.Engine;
+
+public enum FilterMode { Point, Bilinear }
+
+// Anything the window can draw as a picture: CPU-side textures and render targets.
+public abstract class Texture
+{
+    public string name { get; set; } = "";
+    public abstract int width { get; }
+    public abstract int height { get; }
+    public FilterMode filterMode { get; set; } = FilterMode.Bilinear;
+
+    // Grows each time the pixels change, so the window knows when to upload again.
+    public int version { get; protected set; }
+}
