@@ -26,6 +26,11 @@ public sealed class GameDriver : IFrameDriver
     public bool ScriptFinished => _next >= _script.Count && _waitFrames == 0 && _release is null;
     public bool QuitWhenScriptEnds { get; init; }
 
+    // Stop after this many frames (0: no limit).
+    public int MaxFrames { get; init; }
+
+    public FrameTimer? Timer { get; init; }
+
     public GameDriver(List<ScriptCommand>? script, Func<string, Vector2?> findButton, string? screenshotPath = null, int screenshotFrames = 0)
     {
         _script = script ?? new List<ScriptCommand>();
@@ -34,11 +39,13 @@ public sealed class GameDriver : IFrameDriver
         _screenshotFrame = Math.Max(1, screenshotFrames);
     }
 
-    public bool QuitRequested => _quit || Application.isQuitting || (QuitWhenScriptEnds && _script.Count > 0 && ScriptFinished);
+    public bool QuitRequested => _quit || Application.isQuitting || (MaxFrames > 0 && _frame >= MaxFrames)
+        || (QuitWhenScriptEnds && _script.Count > 0 && ScriptFinished);
 
     public void BeforeFrame()
     {
         _frame++;
+        Timer?.FrameStarted();
         if (_release is { } at)
         {
             // The second half of a click: release where it was pressed.

@@ -5,11 +5,11 @@ public static class HeadlessHost
 {
     public const float FrameSeconds = 1f / 60f;
 
-    public static void Run(IFrameDriver driver, long maxFrames = long.MaxValue)
+    public static void Run(IFrameDriver driver)
     {
         Application.isHeadless = true;
         SynchronizationContext.SetSynchronizationContext(World.Current.SyncContext);
-        for (long frame = 0; frame < maxFrames && !driver.QuitRequested; frame++)
+        while (!driver.QuitRequested)
         {
             driver.BeforeFrame();
             World.Current.Update(FrameSeconds);

@@ -1,0 +1,20 @@
+using Ruvo.Bench;
+
+// Benchmarks: figures, not pass or fail. `dotnet run -c Release --project bench/Ruvo.Bench -- [scenario...]`
+var scenarios = new Dictionary<string, Action>
+{
+    ["frame"] = FrameBenchmark.Run,
+    ["window"] = WindowBenchmark.RunGallery,
+    ["startup"] = WindowBenchmark.RunStartup,
+};
+var chosen = args.Length == 0 ? scenarios.Keys.ToArray() : args;
+foreach (var name in chosen)
+{
+    if (!scenarios.TryGetValue(name, out var run))
+    {
+        Console.Error.WriteLine($"unknown scenario {name} (scenarios: {string.Join(", ", scenarios.Keys)})");
+        return 2;
+    }
+    run();
+}
+return 0;

@@ -1,0 +1,3 @@
+namespace Ruvo.Engine;
+
+public enum LightType { Directional, Point }

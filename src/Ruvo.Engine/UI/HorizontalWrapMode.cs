@@ -1,0 +1,3 @@
+namespace Ruvo.Engine.UI;
+
+public enum HorizontalWrapMode { Wrap, Overflow }

@@ -1,0 +1,6 @@
+namespace Ruvo.Engine.UI;
+
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData eventData);
+}

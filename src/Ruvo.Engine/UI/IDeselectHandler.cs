@@ -1,0 +1,6 @@
+namespace Ruvo.Engine.UI;
+
+public interface IDeselectHandler
+{
+    void OnDeselect(BaseEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Ruvo.Engine.UI;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Ruvo.Engine.UI;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

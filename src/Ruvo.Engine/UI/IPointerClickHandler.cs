@@ -1,0 +1,6 @@
+namespace Ruvo.Engine.UI;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Ruvo.Engine.UI;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Ruvo.Engine.UI;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Ruvo.Engine.UI;
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Ruvo.Engine.UI;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData eventData);
+}

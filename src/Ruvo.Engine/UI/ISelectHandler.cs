@@ -1,0 +1,6 @@
+namespace Ruvo.Engine.UI;
+
+public interface ISelectHandler
+{
+    void OnSelect(BaseEventData eventData);
+}

@@ -1,0 +1,13 @@
+using Ruvo.Engine;
+using Ruvo.Game.Screens.Widgets;
+
+namespace Ruvo.Game;
+
+// Every scene the game can load by name.
+public static class GameScenes
+{
+    public static void Register()
+    {
+        SceneManager.RegisterScene(WidgetGallery.SceneName, WidgetGallery.Build);
+    }
+}

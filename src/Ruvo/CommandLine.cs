@@ -1,0 +1,37 @@
+using System.CommandLine;
+
+namespace Ruvo;
+
+// The options every command understands (before or after a subcommand), and the root command.
+static class CommandLine
+{
+    public static readonly Option<string> DataDir = new("--data-dir") { Description = "Folder for saves, logs and settings", Recursive = true };
+    public static readonly Option<bool> Headless = new("--headless") { Description = "Run without a window, frames as fast as they go", Recursive = true };
+    public static readonly Option<string> Script = new("--script") { Description = "Input script: wait N, click X Y, press KEY, type TEXT, button NAME, shot FILE, quit", Recursive = true };
+    public static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save a PNG of the frame given by --frames, then exit", Recursive = true };
+    public static readonly Option<int?> Frames = new("--frames") { Description = "Number of frames to run (with --screenshot: the frame to capture)", Recursive = true };
+    public static readonly Option<string> Scene = new("--scene") { Description = "Start in the named scene", Recursive = true };
+    public static readonly Option<int?> Seed = new("--seed") { Description = "Seed of the game's random numbers", Recursive = true };
+    public static readonly Option<bool> NoVSync = new("--no-vsync") { Description = "Draw as fast as possible (for measurements)", Recursive = true };
+    public static readonly Option<bool> FrameStats = new("--frame-stats") { Description = "Print frame-time statistics at exit", Recursive = true };
+
+    public static RootCommand Build()
+    {
+        var root = new RootCommand("Ruvo (루보): a story game at an entertainment agency");
+        foreach (var o in new Option[] { DataDir, Headless, Script, Screenshot, Frames, Scene, Seed, NoVSync, FrameStats })
+            root.Options.Add(o);
+        root.SetAction(result => GameRun.Run(ReadOptions(result)));
+        return root;
+    }
+
+    public static RunOptions ReadOptions(ParseResult result) => new(
+        DataDir: result.GetValue(DataDir) ?? DataFolder.Default(),
+        Headless: result.GetValue(Headless),
+        ScriptFile: result.GetValue(Script),
+        ScreenshotFile: result.GetValue(Screenshot),
+        Frames: result.GetValue(Frames) ?? 0,
+        Scene: result.GetValue(Scene),
+        Seed: result.GetValue(Seed),
+        VSync: !result.GetValue(NoVSync),
+        FrameStats: result.GetValue(FrameStats));
+}

@@ -1,0 +1,117 @@
+using Ruvo.Engine;
+using Ruvo.Engine.Hosting;
+using Ruvo.Game;
+using Ruvo.Platform.Raylib;
+using Ruvo.Platform.Raylib.Text;
+
+namespace Ruvo;
+
+// Starts the game with the options of the command line, in the window or headless.
+static class GameRun
+{
+    public const string DefaultScene = "widgets";
+
+    public static int Run(RunOptions options)
+    {
+        if (options.Frames < 0)
+            return Fail("--frames must be 0 or more");
+        if (options.ScreenshotFile is not null && options.Frames == 0)
+            return Fail("--screenshot needs --frames N");
+
+        List<ScriptCommand>? script = null;
+        if (options.ScriptFile is not null)
+        {
+            string text;
+            try
+            {
+                text = File.ReadAllText(options.ScriptFile);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return Fail($"cannot read script {options.ScriptFile}: {e.Message}");
+            }
+            if (!InputScript.TryParse(text, out script, out var error))
+                return Fail($"{options.ScriptFile}: {error}");
+        }
+
+        if (!PrepareDataFolder(options.DataDir))
+            return Fail($"cannot use data folder {options.DataDir}");
+
+        var contentRoot = Path.Combine(AppContext.BaseDirectory, "content");
+        Resources.Root = contentRoot;
+        Application.persistentDataPath = options.DataDir;
+        if (options.Seed is { } seed)
+            GameRandom.InitState(seed);
+
+        var font = FindFont(contentRoot, out var fontError);
+        if (font is null)
+        {
+            if (!options.Headless)
+            {
+                Console.Error.WriteLine(fontError);
+                return 3;
+            }
+            Log.Warning(fontError);
+        }
+        Font.Default = font;
+
+        GameScenes.Register();
+        var scene = options.Scene ?? DefaultScene;
+        if (!SceneManager.HasScene(scene))
+            return Fail($"unknown scene \"{scene}\" (scenes: {string.Join(", ", SceneManager.SceneNames.Order())})");
+
+        var timer = options.FrameStats ? new FrameTimer() : null;
+        var driver = new GameDriver(script, UIQuery.FindButtonCenter, options.ScreenshotFile, options.Frames)
+        {
+            QuitWhenScriptEnds = options.Headless,
+            MaxFrames = options.ScreenshotFile is null ? options.Frames : 0,
+            Timer = timer,
+        };
+        SceneManager.LoadScene(scene);
+        int code = options.Headless
+            ? RunHeadless(driver)
+            : RaylibHost.Run(driver, new WindowOptions { VSync = options.VSync, ContentRoot = contentRoot });
+        if (timer is not null)
+            Console.WriteLine(timer.Summary());
+        return code != 0 ? code : driver.ExitCode;
+    }
+
+    static int RunHeadless(GameDriver driver)
+    {
+        HeadlessHost.Run(driver);
+        return 0;
+    }
+
+    static bool PrepareDataFolder(string dir)
+    {
+        try
+        {
+            Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"ruvo: {e.Message}");
+            return false;
+        }
+        Log.OpenFile(Path.Combine(dir, "ruvo.log"));
+        return true;
+    }
+
+    static Font? FindFont(string contentRoot, out string error)
+    {
+        var found = FontLocator.Locate(contentRoot, face => Engine.Text.FontFile.Load(face)?.HasGlyph('한') == true);
+        if (!found.Found)
+        {
+            error = found.Error;
+            return null;
+        }
+        error = $"cannot read font {found.Font.Path}";
+        return Font.Load(found.Font.Path, found.Font.CollectionIndex);
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine($"ruvo: {message}");
+        return 2;
+    }
+}
