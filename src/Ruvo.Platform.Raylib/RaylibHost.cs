@@ -47,7 +47,7 @@ public static class RaylibHost
         try
         {
             RL.SetTraceLogLevel(TraceLogLevel.Warning);
-            var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+            var flags = ConfigFlags.ResizableWindow;
             if (options.VSync)
                 flags |= ConfigFlags.VSyncHint;
             if (options.Hidden)
