@@ -25,10 +25,18 @@ public class UIEvent : ICloneRemappable
         for (int i = 0; i < n && i < _calls.Count; i++)
         {
             var (target, bound, plain) = _calls[i];
-            if (plain is not null)
-                plain();
-            else if (EngineObject.IsLive(target))
-                bound!(target!);
+            try
+            {
+                if (plain is not null)
+                    plain();
+                else if (EngineObject.IsLive(target))
+                    bound!(target!);
+            }
+            catch (Exception e)
+            {
+                // One broken listener must not keep the others from hearing the event.
+                Log.Error($"{(target as Component)?.name ?? "listener"}: {e}");
+            }
         }
     }
 
@@ -63,10 +71,17 @@ public class UIEvent<TArg> : ICloneRemappable
         for (int i = 0; i < n && i < _calls.Count; i++)
         {
             var (target, bound, plain) = _calls[i];
-            if (plain is not null)
-                plain(arg);
-            else if (EngineObject.IsLive(target))
-                bound!(target!, arg);
+            try
+            {
+                if (plain is not null)
+                    plain(arg);
+                else if (EngineObject.IsLive(target))
+                    bound!(target!, arg);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"{(target as Component)?.name ?? "listener"}: {e}");
+            }
         }
     }
 

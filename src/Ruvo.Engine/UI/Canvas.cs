@@ -7,7 +7,12 @@ public sealed class Canvas : Behaviour
 {
     static long s_nextSerial;
 
+    // Enabled canvases of every world, so drawing need not search whole scenes for them.
+    // Canvases of a world that was reset are dead and dropped when next walked.
+    internal static readonly List<Canvas> s_enabled = new();
+
     internal long _serial = Interlocked.Increment(ref s_nextSerial);
+    internal bool _drawnAsRoot;
 
     public int sortingOrder;
     public bool overrideSorting;
@@ -34,6 +39,14 @@ public sealed class Canvas : Behaviour
         else if (isRootCanvas)
             FillParent();
     }
+
+    void OnEnable()
+    {
+        if (!s_enabled.Contains(this))
+            s_enabled.Add(this);
+    }
+
+    void OnDisable() => s_enabled.Remove(this);
 
     // A root canvas's rectangle is driven: it always covers the screen, so children anchor to it.
     internal void FillParent()

@@ -10,9 +10,9 @@ public sealed class EventSystem : Behaviour
 {
     static EventSystem? s_current;
 
-    PointerProcessor _pointer = null!;
+    PointerProcessor _pointer;
     UIRaycaster _raycaster = new();
-    BaseEventData _selectionData = null!;
+    BaseEventData _selectionData;
     GameObject? _selected;
     bool _selecting;
 

@@ -1,9 +1,10 @@
 namespace Ruvo.Engine.UI;
 
-// A one-line text box. A press focuses it (a press elsewhere ends the edit); typed text arrives through Input.inputString, with
-// Backspace to delete, Enter to finish and Escape to cancel. In Korean mode (the default,
-// switched with Right Alt) Latin letters compose Hangul on the two-set layout, and the
-// syllable being composed is underlined; text from the system's input method is taken as is.
+// A one-line text box. A press focuses it and a press elsewhere ends the edit; typed text
+// arrives through Input.inputString, with Backspace to delete, Enter to finish and Escape to
+// cancel. In Korean mode (the default, switched with Right Alt) Latin letters compose Hangul
+// on the two-set layout and the syllable being composed is underlined; text from the
+// system's input method is taken as is. Needs an event system to receive the keyboard.
 public class InputField : Selectable, ISelectHandler, IDeselectHandler, IUpdateSelectedHandler
 {
     const float RepeatDelay = 0.5f;
@@ -241,5 +242,22 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IUpdateS
 
     bool CaretOn() => caretBlinkRate <= 0 || (Time.unscaledTime - _caretStart) * caretBlinkRate % 1f < 0.5f;
 
-    protected internal override void OnCloned() => _hangul = new HangulInput();
+    // Hidden while editing: the edit ends, as if focus moved away.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        DeactivateInputField();
+    }
+
+    // A copy starts unfocused with the text shown, and composes on its own.
+    protected internal override void OnCloned()
+    {
+        base.OnCloned();
+        _hangul = new HangulInput();
+        _committed = _text;
+        _composition = "";
+        _focused = false;
+        _canceled = false;
+        UpdateLabel();
+    }
 }

@@ -36,7 +36,12 @@ internal sealed class PointerProcessor
         var over = data.pointerCurrentRaycast.gameObject;
 
         if (pressed)
+        {
+            // A finger landing while the mouse is held (or the other way round) ends that press first.
+            if (_held)
+                Release(over);
             Press(over);
+        }
         // A finger only hovers while it touches.
         UpdateHover(touch && !_held && !pressed ? null : over);
         if (_held && !pressed)

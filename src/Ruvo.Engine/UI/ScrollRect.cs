@@ -323,6 +323,14 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         return offset;
     }
 
+    // A copy of a view being dragged is not being dragged.
+    protected internal override void OnCloned()
+    {
+        _dragging = false;
+        _hasPrevious = false;
+        _velocity = Vector2.Zero;
+    }
+
     static float RubberDelta(float overStretching, float viewSize) =>
         viewSize <= 0 ? 0 : (1 - 1 / (MathF.Abs(overStretching) * 0.55f / viewSize + 1)) * viewSize * MathF.Sign(overStretching);
 

@@ -63,6 +63,14 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
 
     protected virtual void Awake() => targetGraphic ??= GetComponent<Graphic>();
 
+    // A copy of a control under the pointer is not under the pointer.
+    protected internal override void OnCloned()
+    {
+        isPointerDown = false;
+        isPointerInside = false;
+        _tintStarted = false;
+    }
+
     // A control hidden mid-press never hears the release; it comes back in its normal state.
     protected virtual void OnDisable()
     {

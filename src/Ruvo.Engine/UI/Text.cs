@@ -95,10 +95,11 @@ public class Text : Graphic
 
     bool LineFits(float top, float height) => top >= -FitTolerance && top + fontSize <= height + FitTolerance;
 
+    // A tag's colour, tinted like the text, fading with the text's own alpha.
     Color TagColor(uint rgba, float fade)
     {
-        var c = Color.FromRgba(rgba) * _stateTint;
-        return c with { a = c.a * fade };
+        var c = Color.FromRgba(rgba);
+        return new Color(c.r * _stateTint.r, c.g * _stateTint.g, c.b * _stateTint.b, c.a * fade);
     }
 
     void EmitOverlay(UIDrawList list, in Matrix4x4 world, Rect rect, TextLayout layout, float ascent, Color textColor, float groupAlpha)
@@ -108,7 +109,8 @@ public class Text : Graphic
         for (int i = Math.Max(0, glyphs.Length - _overlay.markedGlyphs); i < glyphs.Length; i++)
         {
             ref readonly var g = ref glyphs[i];
-            float underline = g.Y + thickness * 2;
+            // Below the baseline, clear of the bottom strokes of Hangul.
+            float underline = g.Y + fontSize * 0.15f;
             LayoutBox(list, world, rect, g.X, underline, g.Advance, thickness, textColor);
         }
         if (!_overlay.caretVisible)

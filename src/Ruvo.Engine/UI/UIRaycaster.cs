@@ -44,7 +44,7 @@ internal sealed class UIRaycaster : UIWalker
         }
     }
 
-    protected override void OnGraphic(Graphic graphic, in Matrix4x4 world, Rect rect, in UINodeState state)
+    protected override void OnGraphic(Graphic graphic, in Matrix4x4 world, Rect rect, in UINodeState state, bool hasEffect)
     {
         _depth++;
         if (!graphic.raycastTarget || !state.blocksRaycasts)

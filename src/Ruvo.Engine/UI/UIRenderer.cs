@@ -33,7 +33,7 @@ public static class UIRenderer
             }
         }
 
-        protected override void OnGraphic(Graphic graphic, in Matrix4x4 world, Rect rect, in UINodeState state)
+        protected override void OnGraphic(Graphic graphic, in Matrix4x4 world, Rect rect, in UINodeState state, bool hasEffect)
         {
             if (state.alpha <= 0f)
                 return;
@@ -44,10 +44,13 @@ public static class UIRenderer
                 if (!UISpace.Overlaps(bounds, state.clipped ? state.clip : ScreenRect))
                     return;
             }
-            var components = graphic.gameObject.components;
-            for (int i = 0; i < components.Count; i++)
-                if (components[i] is Shadow { IsAlive: true, enabled: true } shadow)
-                    shadow.Emit(_list, graphic, world, rect, state.alpha);
+            if (hasEffect)
+            {
+                var components = graphic.gameObject.components;
+                for (int i = 0; i < components.Count; i++)
+                    if (components[i] is Shadow { IsAlive: true, enabled: true } shadow)
+                        shadow.Emit(_list, graphic, world, rect, state.alpha);
+            }
             graphic.Emit(_list, world, rect, state.alpha, null);
         }
 

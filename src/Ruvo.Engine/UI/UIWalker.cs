@@ -13,17 +13,16 @@ internal abstract class UIWalker
 
     protected Canvas currentCanvas = null!;
 
-    protected abstract void OnGraphic(Graphic graphic, in Matrix4x4 world, Rect rect, in UINodeState state);
+    // hasEffect: a shadow or outline on the same object.
+    protected abstract void OnGraphic(Graphic graphic, in Matrix4x4 world, Rect rect, in UINodeState state, bool hasEffect);
     protected virtual void OnPushClip(Rect clip) { }
     protected virtual void OnPopClip() { }
 
     protected void WalkAll()
     {
-        var world = World.Current;
         try
         {
-            Collect(world.ActiveScene.rootObjects);
-            Collect(world.PersistentScene.rootObjects);
+            CollectCanvases();
             SortCanvases();
             for (int i = 0; i < _canvases.Count; i++)
                 WalkCanvas(_canvases[i]);
@@ -32,33 +31,39 @@ internal abstract class UIWalker
         {
             // Holding no references between frames keeps destroyed scenes collectable.
             _canvases.Clear();
-            _ancestors.Clear();
             currentCanvas = null!;
         }
     }
 
-    void Collect(IReadOnlyList<GameObject> roots)
+    // The canvases drawn on their own: roots, and nested ones that override the sorting, of the
+    // active and the persistent scene, with no disabled canvas above them.
+    void CollectCanvases()
     {
-        for (int i = 0; i < roots.Count; i++)
-            Collect(roots[i], insideCanvas: false);
-    }
-
-    void Collect(GameObject go, bool insideCanvas)
-    {
-        if (!go.IsAlive || !go.activeSelf)
-            return;
-        var canvas = go.GetComponent<Canvas>();
-        if (canvas is not null)
+        var world = World.Current;
+        var enabled = Canvas.s_enabled;
+        for (int i = enabled.Count - 1; i >= 0; i--)
         {
-            if (!canvas.enabled)
-                return;
-            if (!insideCanvas || canvas.overrideSorting)
-                _canvases.Add(canvas);
-            insideCanvas = true;
+            var canvas = enabled[i];
+            if (!canvas.IsAlive)
+            {
+                enabled.RemoveAt(i);
+                continue;
+            }
+            var scene = canvas.gameObject.scene;
+            if ((scene != world.ActiveScene && scene != world.PersistentScene) || !canvas.isActiveAndEnabled)
+                continue;
+            bool nested = false, hidden = false;
+            for (var p = canvas.transform.parent; p is not null && !hidden; p = p.parent)
+                if (p.gameObject.GetComponent<Canvas>() is { } above)
+                {
+                    hidden = !above.enabled;
+                    nested = true;
+                }
+            if (hidden || (nested && !canvas.overrideSorting))
+                continue;
+            canvas._drawnAsRoot = !nested;
+            _canvases.Add(canvas);
         }
-        var t = go.transform;
-        for (int i = 0; i < t.childCount; i++)
-            Collect(t.GetChild(i).gameObject, insideCanvas);
     }
 
     // Insertion sort: the list is short and usually already in order, and List.Sort with a
@@ -87,7 +92,7 @@ internal abstract class UIWalker
         if (t is not RectTransform)
             return;
         var parent = t.parent;
-        if (parent is null || parent.gameObject.GetComponentInParent<Canvas>() is null)
+        if (canvas._drawnAsRoot)
             canvas.FillParent();
         var state = UINodeState.Root;
         var parentWorld = Matrix4x4.Identity;
@@ -120,12 +125,21 @@ internal abstract class UIWalker
         if (!go.IsAlive || !go.activeSelf)
             return;
         var components = go.components;
-        bool clips = false;
+        bool clips = false, hasSelectable = false, hasGraphic = false, hasEffect = false;
+        // One pass sorts the components out (type tests are most of the walk's cost); the
+        // controls and graphics go after it, once the groups on this object have been applied.
         for (int i = 0; i < components.Count; i++)
         {
-            switch (components[i])
+            var c = components[i];
+            if (c is RectTransform || !c.IsAlive)
+                continue;
+            switch (c)
             {
-                case { IsAlive: false }:
+                case Graphic:
+                    hasGraphic = true;
+                    break;
+                case Selectable:
+                    hasSelectable = true;
                     break;
                 case Canvas nested when !isCanvasRoot:
                     // Disabled: hidden. Overriding the sorting: walked as a canvas of its own.
@@ -141,37 +155,41 @@ internal abstract class UIWalker
                 case ScrollRect scroll when scroll.enabled && scroll.ClipsOwnRect:
                     clips = true;
                     break;
+                case Shadow shadow when shadow.enabled:
+                    hasEffect = true;
+                    break;
             }
         }
 
         var world = UISpace.LocalMatrix(t) * parentWorld;
         var rt = t as RectTransform;
         var rect = rt is null ? default : rt.rect;
-        if (clips && rt is not null)
+        clips &= rt is not null;
+        if (clips)
         {
             state.ClipTo(UISpace.Quad(world, rect).Bounds);
             OnPushClip(state.clip);
         }
 
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is Selectable { IsAlive: true } selectable)
-                selectable.RefreshVisuals(state.interactable);
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not Graphic { IsAlive: true, enabled: true } graphic)
-                continue;
-            if (rt is null)
+        if (hasSelectable)
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Selectable { IsAlive: true } selectable)
+                    selectable.RefreshVisuals(state.interactable);
+        if (hasGraphic)
+            for (int i = 0; i < components.Count; i++)
             {
-                WarnNoRect(graphic);
-                continue;
+                if (components[i] is not Graphic { IsAlive: true, enabled: true } graphic)
+                    continue;
+                if (rt is null)
+                    WarnNoRect(graphic);
+                else
+                    OnGraphic(graphic, world, rect, state, hasEffect);
             }
-            OnGraphic(graphic, world, rect, state);
-        }
 
         for (int i = 0; i < t.childCount; i++)
             Visit(t.GetChild(i), world, state, isCanvasRoot: false);
 
-        if (clips && rt is not null)
+        if (clips)
             OnPopClip();
     }
 

@@ -160,6 +160,23 @@ public sealed class InputFieldTests
     }
 
     [Fact]
+    public void ACopiedFieldComposesOnItsOwn()
+    {
+        var f = new Fixture();
+        f.Type("gk"); // 하 composing in the original
+        var copy = EngineObject.Instantiate(f.field.gameObject, f.scene.Root).GetComponent<InputField>()!;
+        ((RectTransform)copy.transform).anchoredPosition = new Vector2(0, 200);
+        Assert.False(copy.isFocused);
+
+        f.scene.Click(new Vector2(0, 200));
+        f.Type("s");
+
+        Assert.Equal("하", f.field.text);
+        Assert.Equal("하ㄴ", copy.text); // the copy took the text as committed and composes anew
+        Assert.False(f.label._overlay.active);
+    }
+
+    [Fact]
     public void ThePlaceholderShowsOnlyWhileTheFieldIsEmpty()
     {
         var f = new Fixture();

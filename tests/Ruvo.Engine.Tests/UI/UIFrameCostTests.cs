@@ -1,13 +1,12 @@
-using System.Diagnostics;
 using System.Numerics;
 using Ruvo.Engine.UI;
-using Xunit.Abstractions;
 
 namespace Ruvo.Engine.Tests.UI;
 
 using Text = Ruvo.Engine.UI.Text;
 
-public sealed class UIFrameCostTests(ITestOutputHelper output)
+// Frame time itself is measured in bench/ (the "frame" scenario); this checks what is exact.
+public sealed class UIFrameCostTests
 {
     // 250 labelled buttons in a grid over the whole screen (500 graphics), a scroll view of 50
     // more rows, and the pointer resting on one of the buttons.
@@ -33,49 +32,18 @@ public sealed class UIFrameCostTests(ITestOutputHelper output)
         return scene;
     }
 
+    // Whole frames: the event system's update, the scroll view's, and the draw list.
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
         var scene = BusyScreen();
-        var list = new UIDrawList();
-        UIRenderer.Build(list);
-        scene.events.Process();
         Assert.True(scene.events.IsPointerOverGameObject());
+        Assert.True(UITestScene.Draw().Count > 1000);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 20; i++)
-        {
-            scene.events.Process();
-            UIRenderer.Build(list);
-        }
+        scene.Step(20);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.True(list.Count > 1000, $"{list.Count} items");
-    }
-
-    [Fact]
-    public void ASteadyFrameIsCheap()
-    {
-        var scene = BusyScreen();
-        var list = new UIDrawList();
-        const int Frames = 200;
-        for (int i = 0; i < 20; i++)
-        {
-            scene.events.Process();
-            UIRenderer.Build(list);
-        }
-
-        var clock = Stopwatch.StartNew();
-        for (int i = 0; i < Frames; i++)
-        {
-            scene.events.Process();
-            UIRenderer.Build(list);
-        }
-        double ms = clock.Elapsed.TotalMilliseconds / Frames;
-        output.WriteLine($"event system + UI draw list: {ms:F3} ms a frame, {list.Count} items");
-
-        // The budget is well under 0.5 ms; the bound leaves room for a slow, busy machine.
-        Assert.True(ms < 5, $"{ms:F3} ms a frame");
     }
 }

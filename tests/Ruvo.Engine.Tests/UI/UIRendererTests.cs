@@ -146,6 +146,42 @@ public sealed class UIRendererTests
         Assert.Equal(0, UITestScene.Draw().Count);
     }
 
+    [Fact]
+    public void CanvasesComeAndGoWithActivationScenesAndClones()
+    {
+        var scene = new UITestScene();
+        UITestScene.Image("Main", scene.Root, Vector2.Zero, new Vector2(10, 10), Red);
+        var kept = UITestScene.NewCanvas("Kept", 5);
+        UITestScene.Image("Kept image", kept.transform, Vector2.Zero, new Vector2(10, 10), Blue);
+        EngineObject.DontDestroyOnLoad(kept.gameObject);
+        Canvas template;
+        using (World.Current.AssetScope())
+        {
+            template = UITestScene.NewCanvas("Popup", 9);
+            UITestScene.Image("Popup image", template.transform, Vector2.Zero, new Vector2(10, 10), Green);
+        }
+        var seen = new List<int>();
+        void Count() => seen.Add(QuadColors(UITestScene.Draw()).Count);
+
+        Count();
+        scene.canvas.gameObject.SetActive(false);
+        Count();
+        scene.canvas.gameObject.SetActive(true);
+        scene.canvas.enabled = false;
+        Count();
+        scene.canvas.enabled = true;
+        var popup = EngineObject.Instantiate(template);
+        Count();
+        EngineObject.Destroy(popup.gameObject);
+        Count();
+        SceneManager.RegisterScene("next", () => { });
+        SceneManager.LoadScene("next");
+        var colors = QuadColors(UITestScene.Draw());
+
+        Assert.Equal([2, 1, 1, 3, 2], seen);
+        Assert.Equal([Blue], colors); // only the persistent canvas is left
+    }
+
     static Sprite NineSliceSprite() => new(new Texture2D(40, 40), new Rect(0, 0, 40, 40), new Vector4(10, 10, 10, 10));
 
     [Fact]
