@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ruvo.Game;
 
 namespace Ruvo;
 
@@ -13,19 +14,36 @@ static class CommandLine
     public static readonly Option<string> Scene = new("--scene") { Description = "Start in the named scene", Recursive = true };
     public static readonly Option<int?> Seed = new("--seed") { Description = "Seed of the game's random numbers", Recursive = true };
     public static readonly Option<bool> NoVSync = new("--no-vsync") { Description = "Draw as fast as possible (for measurements)", Recursive = true };
+    public static readonly Option<string[]> Set = new("--set") { Description = "Override a setting: --set key=value (repeatable)", Recursive = true, AllowMultipleArgumentsPerToken = false };
+    public static readonly Option<string> Config = new("--config") { Description = "Settings file (default: settings.ini in the user's config folder)", Recursive = true };
     public static readonly Option<bool> FrameStats = new("--frame-stats") { Description = "Print frame-time statistics at exit", Recursive = true };
 
     public static RootCommand Build()
     {
         var root = new RootCommand("Ruvo (루보): a story game at an entertainment agency");
-        foreach (var o in new Option[] { DataDir, Headless, Script, Screenshot, Frames, Scene, Seed, NoVSync, FrameStats })
+        foreach (var o in new Option[] { DataDir, Headless, Script, Screenshot, Frames, Scene, Seed, NoVSync, FrameStats, Set, Config })
             root.Options.Add(o);
-        root.SetAction(result => GameRun.Run(ReadOptions(result)));
+        root.SetAction(result => ApplySettings(result) ?? GameRun.Run(ReadOptions(result)));
         return root;
     }
 
+    // Loads the settings file, then the --set overrides. Returns an exit code when one is malformed.
+    public static int? ApplySettings(ParseResult result)
+    {
+        GameSettings.LoadFile(result.GetValue(Config) ?? Path.Combine(UserFolders.Config(), GameSettings.FileName));
+        foreach (var assignment in result.GetValue(Set) ?? [])
+        {
+            if (!GameSettings.TrySet(assignment))
+            {
+                Console.Error.WriteLine($"ruvo: --set needs key=value, got \"{assignment}\"");
+                return 2;
+            }
+        }
+        return null;
+    }
+
     public static RunOptions ReadOptions(ParseResult result) => new(
-        DataDir: result.GetValue(DataDir) ?? DataFolder.Default(),
+        DataDir: result.GetValue(DataDir) ?? UserFolders.Data(),
         Headless: result.GetValue(Headless),
         ScriptFile: result.GetValue(Script),
         ScreenshotFile: result.GetValue(Screenshot),
