@@ -129,6 +129,7 @@ public static class WidgetGallery
         Image(viewport, Color.Hex("#fbf9ff")).raycastTarget = true;
         viewport.gameObject.AddComponent<RectMask2D>();
         const float rowHeight = 56;
+        var rowSprite = GallerySprites.RoundedPanel(10);
         var content = Rect(viewport, "Content", Vector2.Zero, new Vector2(0, rowHeight * 30 + 8), Top);
         content.anchorMin = new Vector2(0, 1);
         content.anchorMax = new Vector2(1, 1);
@@ -136,7 +137,7 @@ public static class WidgetGallery
         {
             var row = Rect(content, $"Row{i + 1}", new Vector2(8, -8 - i * rowHeight), new Vector2(-16, rowHeight - 8), TopLeft);
             row.anchorMax = new Vector2(1, 1);
-            Image(row, i % 2 == 0 ? Lavender : PanelPink, GallerySprites.RoundedPanel(10));
+            Image(row, i % 2 == 0 ? Lavender : PanelPink, rowSprite);
             row.gameObject.AddComponent<Button>().targetGraphic = row.GetComponent<Image>();
             Label(Rect(row, "Number", new Vector2(14, 0), new Vector2(40, 30), Left), (i + 1).ToString(CultureInfo.InvariantCulture), 18, Pink);
             Label(Rect(row, "Line", new Vector2(52, 0), new Vector2(270, 30), Left), RowLines[i % RowLines.Length], 17, Ink);
