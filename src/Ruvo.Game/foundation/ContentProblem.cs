@@ -1,0 +1,7 @@
+namespace Ruvo.Game;
+
+// One thing wrong in a content document, at a line of its text (1 for the document as a whole).
+public readonly record struct ContentProblem(int Line, string Message)
+{
+    public override string ToString() => $"line {Line}: {Message}";
+}

@@ -1,0 +1,174 @@
+using System.Xml.Linq;
+using Ruvo.Engine;
+
+namespace Ruvo.Game;
+
+// The game's balance and catalogue tables, read-only after loading. Each table's text comes from
+// the packed resource "Data/" + key, or from the remote configuration under the same key once
+// that is ready. A reload replaces map entries one by one (entries the new text lacks stay) and
+// the lists of every tab the new text names.
+public sealed class DataManager : Behaviour
+{
+    // In load order: the dress room resolves its items against the item table.
+    public static readonly string[] TABLE_KEYS =
+    {
+        CommonTable.KEY, ItemTable.KEY, DressRoomTable.KEY, DateTable.KEY, ShopTable.KEY, TodayRewardTable.KEY,
+    };
+
+    static DataManager? _instance;
+
+    public bool useRemoteConfig;
+    bool _initialize;
+    readonly Dictionary<string, ItemData> _itemMap = new(StringComparer.Ordinal);
+    readonly List<DressRoomData>?[] _dressRoomList = new List<DressRoomData>?[(int)DRESS_TAB.COUNT];
+    readonly Dictionary<string, DateData> _dateMap = new(StringComparer.Ordinal);
+    readonly List<ShopData>?[] _shopDataList = new List<ShopData>?[ShopTable.TAB_COUNT];
+    readonly Dictionary<int, TodayRewardData> _todayRewardMap = new();
+    readonly Dictionary<string, int> _commonMap = new(StringComparer.Ordinal);
+    // Missing common values are reported once each, not on every read.
+    readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
+
+    public static DataManager Get()
+    {
+        var manager = Managers.Get(ref _instance, Managers.Create<DataManager>);
+        if (!manager._initialize)
+            manager.FirstUse();
+        return manager;
+    }
+
+    void Awake() => DontDestroyOnLoad(gameObject);
+
+    // A manager lost with its object stops reloading; a new one subscribes on its first use.
+    void OnDestroy()
+    {
+        RemoteConfigHandler.OnReady -= OnReady_RemoteConfig;
+        RemoteConfigHandler.OnFetchCompleted -= OnFetchCompleted_RemoteConfig;
+    }
+
+    // When the remote configuration is up already, its values are used at once; otherwise the
+    // packed tables serve until it becomes ready. Either way each completed fetch reloads the
+    // tables, so a fetch started by the defaults is not lost.
+    void FirstUse()
+    {
+        var handler = RemoteConfigHandler.instance;
+        if (handler is not null && handler.isInitialized)
+        {
+            SetRemoteConfigDefaults();
+            useRemoteConfig = true;
+        }
+        else
+        {
+            RemoteConfigHandler.OnReady += OnReady_RemoteConfig;
+        }
+        RemoteConfigHandler.OnFetchCompleted += OnFetchCompleted_RemoteConfig;
+        Initialize();
+    }
+
+    // ---- lookups ----
+
+    // 0 (and one warning) for a name the table does not define.
+    public int GetCommon(string name)
+    {
+        if (_commonMap.TryGetValue(name, out int value))
+            return value;
+        if (_reportedMissing.Add(name))
+            Debug.LogWarning($"common value \"{name}\" is not defined");
+        return 0;
+    }
+
+    public ItemData? GetItem(string name) => _itemMap.GetValueOrDefault(name);
+
+    public IReadOnlyList<DressRoomData>? GetDressRoomData(int index) =>
+        index is >= 0 and < (int)DRESS_TAB.COUNT ? _dressRoomList[index] : null;
+
+    public IReadOnlyList<DressRoomData>? GetDressRoomData(DRESS_TAB tab) => GetDressRoomData((int)tab);
+
+    public DateData? GetDate(int index) => _dateMap.GetValueOrDefault(GetFriendID(index));
+
+    public IReadOnlyList<ShopData>? GetShopData(int index) =>
+        index is >= 0 and < ShopTable.TAB_COUNT ? _shopDataList[index] : null;
+
+    public IReadOnlyList<ShopData>? GetShopData(SHOP tab) => GetShopData((int)tab);
+
+    // None for a day the table does not give.
+    public TodayRewardData? GetTodayRewardData(int day) => _todayRewardMap.GetValueOrDefault(day);
+
+    public string GetFriendID(int index) => FriendIds.IdOf(index);
+
+    public int GetFriendIndex(string name) => FriendIds.IndexOf(name);
+
+    // ---- loading ----
+
+    // Loads the six tables in order. A table that fails is logged and keeps its records; the
+    // others still load. True when all six loaded.
+    public bool Initialize()
+    {
+        bool ok = Load(CommonTable.KEY, CommonTable.ROOT, CommonTable.Read, t => t.ApplyTo(_commonMap));
+        ok &= Load(ItemTable.KEY, ItemTable.ROOT, ItemTable.Read, t => t.ApplyTo(_itemMap));
+        ok &= Load(DressRoomTable.KEY, DressRoomTable.ROOT, (root, r) => DressRoomTable.Read(root, r, _itemMap), t => t.ApplyTo(_dressRoomList));
+        ok &= Load(DateTable.KEY, DateTable.ROOT, DateTable.Read, t => t.ApplyTo(_dateMap));
+        ok &= Load(ShopTable.KEY, ShopTable.ROOT, ShopTable.Read, t => t.ApplyTo(_shopDataList));
+        ok &= Load(TodayRewardTable.KEY, TodayRewardTable.ROOT, TodayRewardTable.Read, t => t.ApplyTo(_todayRewardMap));
+        _initialize = true;
+        return ok;
+    }
+
+    // Parses the whole text first; only a table without faults touches the records.
+    bool Load<T>(string key, string rootName, Func<XElement, ContentReader, T> read, Action<T> apply)
+    {
+        var reader = new ContentReader();
+        var root = reader.ReadRoot(GetXMLText(key), rootName);
+        if (root is not null)
+        {
+            var table = read(root, reader);
+            if (!reader.Failed)
+            {
+                apply(table);
+                return true;
+            }
+        }
+        Debug.LogError($"{SourceName(key)}: table not loaded: {reader.Summary()}");
+        return false;
+    }
+
+    string SourceName(string key) => useRemoteConfig ? $"remote config \"{key}\"" : "Data/" + key;
+
+    // The table's text from the current source; none when that source has no text for it.
+    public string? GetXMLText(string key) =>
+        useRemoteConfig ? RemoteConfigHandler.instance?.GetValue(key) : PackedText(key);
+
+    static string? PackedText(string key) => (ResourceManager.Get().Load("Data/" + key) as TextAsset)?.text;
+
+    // ---- remote configuration ----
+
+    // The packed tables become the defaults of the remote values (and a fetch starts).
+    public void SetRemoteConfigDefaults()
+    {
+        var handler = RemoteConfigHandler.instance;
+        if (handler is null)
+        {
+            Debug.LogError("remote config defaults not set: no remote configuration handler");
+            return;
+        }
+        var defaults = new Dictionary<string, object>(StringComparer.Ordinal);
+        foreach (var key in TABLE_KEYS)
+            if (PackedText(key) is { } text)
+                defaults[key] = text;
+        handler.Initialize(defaults);
+    }
+
+    public void OnReady_RemoteConfig() => InitializeWithRemoteConfig();
+
+    public void InitializeWithRemoteConfig()
+    {
+        SetRemoteConfigDefaults();
+        useRemoteConfig = true;
+        Initialize();
+    }
+
+    public void OnFetchCompleted_RemoteConfig()
+    {
+        useRemoteConfig = true;
+        Initialize();
+    }
+}

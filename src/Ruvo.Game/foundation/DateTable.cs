@@ -1,0 +1,71 @@
+using System.Xml.Linq;
+
+namespace Ruvo.Game;
+
+// The "date" table: the six dates of each friend.
+sealed class DateTable
+{
+    public const string KEY = "date";
+    public const string ROOT = "date_list";
+
+    readonly List<DateData> _dates = new();
+
+    public static DateTable Read(XElement root, ContentReader reader)
+    {
+        var table = new DateTable();
+        var firstLine = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var character in root.Descendants("character"))
+        {
+            var name = ContentReader.Text(character, "name");
+            if (FriendIds.IndexOf(name) < 0)
+                reader.Note(character, $"\"{name}\" is not a friend id ({string.Join(", ", FriendIds.All)})");
+            else if (firstLine.TryGetValue(name, out int line))
+                reader.Note(character, $"dates of \"{name}\" are given again (first at line {line})");
+            else
+                firstLine[name] = ContentReader.LineOf(character);
+            table._dates.Add(ReadDates(character, name, reader));
+        }
+        foreach (var friend in FriendIds.All)
+            if (!firstLine.ContainsKey(friend))
+                reader.Note(root, $"friend \"{friend}\" has no dates");
+        return table;
+    }
+
+    static DateData ReadDates(XElement character, string name, ContentReader reader)
+    {
+        var rate = new int[DateData.SLOT_COUNT];
+        var love = new int[DateData.SLOT_COUNT];
+        var episode = new string?[DateData.SLOT_COUNT];
+        var failure = new string?[DateData.SLOT_COUNT];
+        var given = new bool[DateData.SLOT_COUNT];
+        foreach (var date in character.Descendants("date"))
+        {
+            bool hasIndex = reader.TryInt(date, "index", out int index);
+            int r = reader.Int(date, "rate");
+            int l = reader.Int(date, "love");
+            if (index is < 1 or > DateData.SLOT_COUNT)
+            {
+                if (hasIndex)
+                    reader.Fault(date, $"<date> index {index} is outside 1 to {DateData.SLOT_COUNT}");
+                continue;
+            }
+            int slot = index - 1;
+            if (given[slot])
+                reader.Note(date, $"date {index} of \"{name}\" is given again");
+            given[slot] = true;
+            if (r is < 0 or > 100)
+                reader.Note(date, $"date {index} of \"{name}\" has rate {r}, expected 0 to 100");
+            rate[slot] = r;
+            love[slot] = l;
+            episode[slot] = ContentReader.Text(date, "episode_name");
+            failure[slot] = ContentReader.Text(date, "failure_name");
+        }
+        return new DateData(name, rate, love, episode, failure);
+    }
+
+    public void ApplyTo(Dictionary<string, DateData> map)
+    {
+        foreach (var d in _dates)
+            map[d._name] = d;
+    }
+}

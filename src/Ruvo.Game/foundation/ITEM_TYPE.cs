@@ -1,0 +1,10 @@
+namespace Ruvo.Game;
+
+// The kind of a wearable item.
+public enum ITEM_TYPE
+{
+    HAIR = 0,
+    TOP = 1,
+    PANTS = 2,
+    ACCESSORY = 3,
+}

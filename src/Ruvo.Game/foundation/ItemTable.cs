@@ -1,0 +1,44 @@
+using System.Xml.Linq;
+
+namespace Ruvo.Game;
+
+// The "item" table: every wearable item.
+sealed class ItemTable
+{
+    public const string KEY = "item";
+    public const string ROOT = "item_list";
+
+    readonly List<ItemData> _items = new();
+
+    public static ItemTable Read(XElement root, ContentReader reader)
+    {
+        var table = new ItemTable();
+        var firstLine = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var e in root.Descendants("item"))
+        {
+            var name = ContentReader.Text(e, "name");
+            table._items.Add(new ItemData(name, TypeOf(ContentReader.Text(e, "type")), reader.Int(e, "charm"), reader.Int(e, "episode")));
+            if (name.Length == 0)
+                reader.Note(e, "<item> has no name");
+            else if (firstLine.TryGetValue(name, out int line))
+                reader.Note(e, $"item \"{name}\" is defined again (first at line {line})");
+            else
+                firstLine[name] = ContentReader.LineOf(e);
+        }
+        return table;
+    }
+
+    public static ITEM_TYPE TypeOf(string type) => type switch
+    {
+        "hair" => ITEM_TYPE.HAIR,
+        "top" => ITEM_TYPE.TOP,
+        "pant" or "pants" => ITEM_TYPE.PANTS,
+        _ => ITEM_TYPE.ACCESSORY,
+    };
+
+    public void ApplyTo(Dictionary<string, ItemData> map)
+    {
+        foreach (var item in _items)
+            map[item._name] = item;
+    }
+}

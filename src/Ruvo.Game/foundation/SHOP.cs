@@ -1,0 +1,8 @@
+namespace Ruvo.Game;
+
+// Index of a shop tab list.
+public enum SHOP
+{
+    GOLD = 0,
+    GIFT = 1,
+}
