@@ -1,0 +1,11 @@
+namespace Ruvo.Game.Tests.player;
+
+// Records the clothes calls the player state makes on the avatar.
+sealed class FakeAvatar : IAvatarOutfit
+{
+    public readonly List<string> Calls = new();
+
+    public void ChangeParts(string parts, string want) => Calls.Add($"parts {parts} {want}");
+    public void ChangeTop(string topType, string name) => Calls.Add($"top {topType} {name}");
+    public void ChangePants(string pantsType, string name) => Calls.Add($"pants {pantsType} {name}");
+}
