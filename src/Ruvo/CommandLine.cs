@@ -23,6 +23,8 @@ static class CommandLine
         var root = new RootCommand("Ruvo (루보): a story game at an entertainment agency");
         foreach (var o in new Option[] { DataDir, Headless, Script, Screenshot, Frames, Scene, Seed, NoVSync, FrameStats, Set, Config })
             root.Options.Add(o);
+        root.Subcommands.Add(LintCommand.Create());
+        root.Subcommands.Add(TimeServerCommand.Create());
         root.SetAction(result => ApplySettings(result) ?? GameRun.Run(ReadOptions(result)));
         return root;
     }

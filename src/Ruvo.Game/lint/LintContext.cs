@@ -1,0 +1,63 @@
+using Ruvo.Engine;
+
+namespace Ruvo.Game.Lint;
+
+// What one run of the checker shares between its checks: the content folder, the files read,
+// the issues found and facts that later checks build on.
+public sealed class LintContext
+{
+    // The extensions under which the engine finds a text resource, in its order.
+    static readonly string[] TextExtensions = { ".xml", ".txt" };
+
+    readonly List<LintIssue> _issues = new();
+    readonly HashSet<string> _definedStringIds = new(StringComparer.Ordinal);
+
+    public LintContext(string root) => Root = root;
+
+    public string Root { get; }
+    public int FileCount { get; private set; }
+    public IReadOnlyList<LintIssue> Issues => _issues;
+
+    // Ids that the string tables define, and whether every string table could be read (checks
+    // of used ids only make sense when the set is complete).
+    public IReadOnlySet<string> DefinedStringIds => _definedStringIds;
+    public bool StringIdsComplete { get; set; }
+
+    public void DefineStringIds(IEnumerable<string> ids) => _definedStringIds.UnionWith(ids);
+
+    // The text of a resource path ("Data/string"), from the file the engine would load for it,
+    // decoded as the engine decodes it. A missing or unreadable file is reported; `file` names
+    // the file (the .xml one when none exists).
+    public string? ReadText(string resourcePath, out string file)
+    {
+        foreach (var ext in TextExtensions)
+        {
+            file = resourcePath + ext;
+            var full = Path.Combine(Root, file);
+            if (!File.Exists(full))
+                continue;
+            FileCount++;
+            try
+            {
+                return new TextAsset(Path.GetFileName(resourcePath), File.ReadAllBytes(full)).text;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Report(file, 1, "cannot read: " + e.Message);
+                return null;
+            }
+        }
+        file = resourcePath + TextExtensions[0];
+        Report(file, 1, "file not found");
+        return null;
+    }
+
+    public void Report(string file, int line, string message) => _issues.Add(new LintIssue(file, line, message));
+
+    // Everything a reader found in `file`, faults and notes alike, in line order.
+    public void Report(string file, ContentReader reader)
+    {
+        foreach (var p in reader.Faults.Concat(reader.Notes).OrderBy(p => p.Line))
+            Report(file, p.Line, p.Message);
+    }
+}

@@ -1,0 +1,22 @@
+using System.CommandLine;
+using Ruvo.Game.Lint;
+
+namespace Ruvo;
+
+// `ruvo lint [DIR]`: checks the content folder (by default the one next to the executable).
+static class LintCommand
+{
+    public static Command Create()
+    {
+        var dir = new Argument<string?>("DIR")
+        {
+            Description = "Content folder to check (default: the content folder next to the executable)",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var command = new Command("lint", "Check the game's content files and report each error as file:line: message");
+        command.Arguments.Add(dir);
+        command.SetAction(result =>
+            new ContentLint().Run(result.GetValue(dir) ?? Path.Combine(AppContext.BaseDirectory, "content"), Console.Out));
+        return command;
+    }
+}
