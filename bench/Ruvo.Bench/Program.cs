@@ -6,6 +6,8 @@ var scenarios = new Dictionary<string, Action>
     ["frame"] = FrameBenchmark.Run,
     ["window"] = WindowBenchmark.RunGallery,
     ["startup"] = WindowBenchmark.RunStartup,
+    ["saves"] = SaveBenchmark.Run,
+    ["tables"] = TablesBenchmark.Run,
 };
 var chosen = args.Length == 0 ? scenarios.Keys.ToArray() : args;
 foreach (var name in chosen)

@@ -6,23 +6,10 @@ namespace Ruvo.Bench;
 // Runs the real game in its window (DISPLAY must point at a display, Xvfb works).
 static partial class WindowBenchmark
 {
-    static string GameDll
-    {
-        get
-        {
-            var bench = new DirectoryInfo(AppContext.BaseDirectory);
-            var config = bench.Parent!.Name;
-            for (var dir = bench; dir is not null; dir = dir.Parent)
-                if (File.Exists(Path.Combine(dir.FullName, "Ruvo.slnx")))
-                    return Path.Combine(dir.FullName, "src", "Ruvo", "bin", config, "net10.0", "ruvo.dll");
-            throw new InvalidOperationException("repository root not found");
-        }
-    }
-
     static string RunGame(string arguments)
     {
         var data = Directory.CreateTempSubdirectory("ruvo-bench").FullName;
-        var psi = new ProcessStartInfo("dotnet", $"\"{GameDll}\" --data-dir \"{data}\" {arguments}")
+        var psi = new ProcessStartInfo("dotnet", $"\"{Repo.GameDll}\" --data-dir \"{data}\" {arguments}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
