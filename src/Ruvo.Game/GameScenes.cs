@@ -9,5 +9,6 @@ public static class GameScenes
     public static void Register()
     {
         SceneManager.RegisterScene(WidgetGallery.SceneName, WidgetGallery.Build);
+        SceneManager.RegisterScene(Screens.Popups.PopupShowcase.SceneName, Screens.Popups.PopupShowcase.Build);
     }
 }

@@ -31,6 +31,11 @@ public static class Input
     public static bool GetKeyDown(KeyCode key) => KeysDown.Contains(key);
     public static bool GetKeyUp(KeyCode key) => KeysUp.Contains(key);
 
+    // Forgets this frame's presses, releases, touches and typed text, so that what already
+    // handled them (a popup's button) is not followed by a screen below acting on them too.
+    // Held buttons and keys stay held.
+    public static void ResetInputAxes() => EndFrame();
+
     // ---- fed by the host ----
 
     public static void SetPointer(Vector2 position) => mousePosition = position;

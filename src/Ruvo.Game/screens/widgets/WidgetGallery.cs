@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Common;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Screens.Widgets;
@@ -29,13 +30,13 @@ public static class WidgetGallery
 
     public static void Build()
     {
-        var panel = GallerySprites.RoundedPanel(18);
-        var pill = GallerySprites.RoundedPanel(22);
+        var panel = UISprites.RoundedPanel(18);
+        var pill = UISprites.RoundedPanel(22);
 
         var canvas = Canvas("Gallery");
         canvas.gameObject.AddComponent<EventSystem>();
         var root = (RectTransform)canvas.transform;
-        Image(Stretch(root, "Backdrop"), Color.white, GallerySprites.Gradient(Color.Hex("#fff1f5"), Color.Hex("#e6e1ff"))).raycastTarget = false;
+        Image(Stretch(root, "Backdrop"), Color.white, UISprites.Gradient(Color.Hex("#fff1f5"), Color.Hex("#e6e1ff"))).raycastTarget = false;
 
         Label(Rect(root, "Title", new Vector2(40, -24), new Vector2(700, 52), TopLeft), "위젯 갤러리", 40, Ink);
         Label(Rect(root, "Subtitle", new Vector2(42, -76), new Vector2(900, 28), TopLeft), "루보 엔진의 모든 위젯을 한 화면에서 확인합니다", 20, SoftInk);
@@ -76,15 +77,15 @@ public static class WidgetGallery
         toggle.graphic = check;
 
         Section(card, "슬라이더", -190);
-        var bar = GallerySprites.RoundedPanel(6);
+        var bar = UISprites.RoundedPanel(6);
         var sliderRect = Rect(card, "VolumeSlider", new Vector2(24, -226), new Vector2(300, 12), TopLeft);
         Image(sliderRect, Lavender, bar);
         var fillArea = Stretch(sliderRect, "FillArea");
         var fill = Stretch(fillArea, "Fill");
         Image(fill, Pink, bar).raycastTarget = false;
         var handle = Rect(sliderRect, "Handle", Vector2.Zero, new Vector2(28, 28));
-        var handleImage = Image(handle, Pink, GallerySprites.Circle());
-        Image(Rect(handle, "Knob", Vector2.Zero, new Vector2(18, 18)), Color.white, GallerySprites.Circle()).raycastTarget = false;
+        var handleImage = Image(handle, Pink, UISprites.Circle());
+        Image(Rect(handle, "Knob", Vector2.Zero, new Vector2(18, 18)), Color.white, UISprites.Circle()).raycastTarget = false;
         var valueText = Label(Rect(card, "VolumeValue", new Vector2(-24, -220), new Vector2(60, 24), TopRight), "70", 18, Ink, TextAnchor.MiddleRight);
         var slider = sliderRect.gameObject.AddComponent<Slider>();
         slider.fillRect = fill;
@@ -107,7 +108,7 @@ public static class WidgetGallery
         field.characterLimit = 12;
 
         Section(card, "게이지", -356);
-        var gaugeBar = GallerySprites.RoundedPanel(9);
+        var gaugeBar = UISprites.RoundedPanel(9);
         var gauge = Rect(card, "LoveGauge", new Vector2(24, -388), new Vector2(352, 18), TopLeft);
         Image(gauge, Lavender, gaugeBar);
         var gaugeFill = Stretch(gauge, "Fill");
@@ -129,7 +130,7 @@ public static class WidgetGallery
         Image(viewport, Color.Hex("#fbf9ff")).raycastTarget = true;
         viewport.gameObject.AddComponent<RectMask2D>();
         const float rowHeight = 56;
-        var rowSprite = GallerySprites.RoundedPanel(10);
+        var rowSprite = UISprites.RoundedPanel(10);
         var content = Rect(viewport, "Content", Vector2.Zero, new Vector2(0, rowHeight * 30 + 8), Top);
         content.anchorMin = new Vector2(0, 1);
         content.anchorMax = new Vector2(1, 1);
