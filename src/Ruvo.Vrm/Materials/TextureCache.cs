@@ -1,0 +1,61 @@
+using Ruvo.Engine;
+using Ruvo.Engine.Imaging;
+using Ruvo.Vrm.Model;
+
+namespace Ruvo.Vrm.Materials;
+
+// The model's pictures as engine textures, each decoded once. Only pictures that some material
+// samples are decoded (not the thumbnail).
+internal sealed class TextureCache
+{
+    readonly Texture2D?[] _textures;
+
+    public TextureCache(VrmModel model, IEnumerable<int> usedTextures, List<string> warnings)
+    {
+        _textures = new Texture2D?[model.Textures.Count];
+        var images = usedTextures
+            .Where(t => t >= 0 && t < model.Textures.Count && model.Textures[t].Image >= 0)
+            .Select(t => model.Textures[t].Image)
+            .Distinct()
+            .ToArray();
+        var byImage = new Texture2D?[model.Images.Count];
+        foreach (int i in images)
+        {
+            var image = model.Images[i];
+            if (Decode(image, out var problem) is { } pixels)
+                byImage[i] = new Texture2D(pixels) { name = image.Name };
+            else
+                warnings.Add($"image {i} ({image.Name}): {problem}; drawn without it");
+        }
+        for (int t = 0; t < _textures.Length; t++)
+        {
+            var texture = model.Textures[t];
+            if (texture.Image >= 0 && byImage[texture.Image] is { } tex)
+            {
+                // Textures sharing a picture share its engine texture; the first one's sampling wins.
+                _textures[t] = tex;
+                if (texture.Nearest && ReferenceEquals(FirstUser(model, texture.Image), texture))
+                    tex.filterMode = FilterMode.Point;
+            }
+        }
+    }
+
+    public Texture2D? Get(int texture) => (uint)texture < (uint)_textures.Length ? _textures[texture] : null;
+
+    static PixelBuffer? Decode(VrmImage image, out string problem)
+    {
+        var data = image.Data.Span;
+        problem = "";
+        if (data.Length >= 3 && data[0] == 0xFF && data[1] == 0xD8 && data[2] == 0xFF)
+            problem = "a JPEG picture (only PNG pictures are decoded; export the avatar with PNG textures)";
+        else if (!image.IsPng)
+            problem = "not a PNG picture (only PNG pictures are decoded)";
+        else if (Png.TryDecode(data, out var pixels, out var error))
+            return pixels;
+        else
+            problem = error;
+        return null;
+    }
+
+    static VrmTexture? FirstUser(VrmModel model, int image) => model.Textures.FirstOrDefault(t => t.Image == image);
+}
