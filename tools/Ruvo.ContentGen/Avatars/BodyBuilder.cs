@@ -1,0 +1,92 @@
+using System.Numerics;
+
+namespace Ruvo.ContentGen.Avatars;
+
+// The skin: torso with neck, arms with hands and fingers, legs, feet, and the head with its ears.
+public static class BodyBuilder
+{
+    // Writes the four skin slots: upper body (torso, arms) and lower body (thighs, shins and feet).
+    public static void Skin(Shapes s, Primitive torso, Primitive arms, Primitive thighs, Primitive shins)
+    {
+        var f = s.F; float h = f.h;
+        Loft.Tube(torso, s.Torso(f.Crotch - 0.04f * h, f.Chin + 0.12f * h, 0), 28, capStart: true);
+        foreach (var side in new[] { "left", "right" })
+        {
+            Loft.Tube(arms, s.Arm(side, -0.25f * h, f.WristX - f.ShoulderX + 0.06f * h, 0), 14, capStart: true);
+            Hand(s, arms, side);
+            Loft.Tube(thighs, s.Leg(side, f.Crotch + 0.3f * h, f.KneeY - 0.1f * h, 0), 16);
+            Loft.Tube(shins, s.Leg(side, f.KneeY - 0.1f * h + 0.02f * h, f.AnkleY - 0.02f * h, 0), 16);
+            Loft.Tube(shins, s.Foot(side, 0), 14, capStart: true, capEnd: true);
+        }
+    }
+
+    static void Hand(Shapes s, Primitive p, string side)
+    {
+        var a = s.Avatar; float h = s.F.h, sign = side == "left" ? 1 : -1;
+        var wrist = a.Nodes[a.Bone(side + "Hand")].World;
+        int hand = a.Bone(side + "Hand");
+        var palm = new List<Ring>();
+        for (int i = 0; i <= 5; i++)
+        {
+            float t = i / 5f;
+            float width = Loft.Spline([(0f, 0.075f), (0.3f, 0.1f), (0.8f, 0.105f), (1f, 0.09f)], t) * h;
+            float thick = Loft.Spline([(0f, 0.055f), (0.5f, 0.045f), (1f, 0.035f)], t) * h;
+            palm.Add(new Ring(wrist + new Vector3((0.02f + 0.36f * t) * h * sign, -0.005f * h, 0), Vector3.UnitZ, Vector3.UnitY, width, thick, Skinning.To(hand), t));
+        }
+        Loft.Tube(p, palm, 12, capEnd: true);
+        foreach (var finger in new[] { "Index", "Middle", "Ring", "Little", "Thumb" })
+        {
+            bool thumb = finger == "Thumb";
+            int b0 = a.Bone(side + finger + (thumb ? "Metacarpal" : "Proximal"));
+            int b1 = a.Bone(side + finger + (thumb ? "Proximal" : "Intermediate"));
+            int b2 = a.Bone(side + finger + "Distal");
+            var p0 = a.Nodes[b0].World; var p2 = a.Nodes[b2].World;
+            var dir = Vector3.Normalize(p2 - p0);
+            var tip = p2 + dir * (thumb ? 0.07f : 0.08f) * h;
+            float r = (thumb ? 0.033f : finger == "Little" ? 0.022f : 0.026f) * h;
+            var rings = new List<Ring>();
+            var side1 = Vector3.Normalize(Vector3.Cross(dir, Vector3.UnitY));
+            var up = Vector3.Normalize(Vector3.Cross(side1, dir));
+            for (int i = 0; i <= 5; i++)
+            {
+                float t = i / 5f;
+                var pos = Vector3.Lerp(p0 - dir * 0.03f * h, tip, t);
+                var skin = t < 0.4f ? Skinning.Blend(b0, b1, (t - 0.25f) / 0.15f) : Skinning.Blend(b1, b2, (t - 0.65f) / 0.1f);
+                rings.Add(new Ring(pos, side1, up, r * (1 - 0.25f * t), r * 0.85f * (1 - 0.25f * t), skin, t));
+            }
+            Loft.Tube(p, rings, 8, capEnd: true);
+        }
+    }
+
+    // The head from chin to crown, UVs wrapped round it (front at u = 0.5) for the face texture.
+    public static void Head(Shapes s, Primitive p)
+    {
+        var f = s.F; float h = f.h;
+        int head = s.Avatar.Bone("head"), neck = s.Avatar.Bone("neck");
+        var rings = new List<Ring>();
+        const int n = 30;
+        for (int i = 0; i <= n; i++)
+        {
+            float t = i / (float)n;
+            var (w, front, back) = f.Head(t);
+            float y = f.Chin + t * h;
+            // Under the chin the neck pokes through the jaw's underside, so weight it to the head.
+            rings.Add(new Ring(new Vector3(0, y, (front + back) / 2), Vector3.UnitX, -Vector3.UnitZ, w, (front - back) / 2,
+                t < 0.05f ? Skinning.Blend(neck, head, 0.6f + t * 8) : Skinning.To(head), 1 - t, Figure.HeadExp));
+        }
+        Loft.Tube(p, rings, 36);
+        foreach (float sign in new[] { 1f, -1f })
+        {
+            var (w, front, back) = f.Head(0.38f);
+            var ear = new List<Ring>();
+            for (int i = 0; i <= 4; i++)
+            {
+                float t = i / 4f;
+                float r = MathF.Sin(MathF.PI * (0.15f + 0.7f * t)) * 0.1f * h;
+                ear.Add(new Ring(new Vector3(sign * (w * 0.93f + 0.02f * h * t), f.Chin + (0.26f + 0.24f * t) * h, (front + back) / 2 - 0.04f * h),
+                    Vector3.UnitZ, Vector3.UnitX, r * 0.75f, r * 0.35f, Skinning.To(head), 0.02f));
+            }
+            Loft.Tube(p, ear, 10, capStart: true, capEnd: true, uStart: 0.01f, uSpan: 0);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Ruvo.ContentGen.Avatars;
+using Ruvo.ContentGen.Gltf;
+using Ruvo.ContentGen.Preview;
+
+// ruvo-contentgen avatars --data DIR --manifest FILE [--out DIR] [--vrm0] [--only ID] [--preview PNG] [--face PNG] [--variants PNG]
+static int Usage()
+{
+    Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--preview OUT.png] [--face OUT.png] [--variants OUT.png]");
+    return 2;
+}
+
+if (args.Length == 0 || args[0] != "avatars") return Usage();
+var options = new Dictionary<string, string>();
+var flags = new HashSet<string>();
+for (int i = 1; i < args.Length; i++)
+{
+    if (args[i] == "--vrm0") flags.Add("vrm0");
+    else if (args[i].StartsWith("--", StringComparison.Ordinal) && i + 1 < args.Length) options[args[i][2..]] = args[++i];
+    else return Usage();
+}
+if (!options.TryGetValue("data", out var data) || !options.TryGetValue("manifest", out var manifestPath)) return Usage();
+
+try
+{
+    var entries = Manifest.Load(manifestPath);
+    if (options.TryGetValue("only", out var only)) entries = entries.Where(e => e.Id == only).ToList();
+    var wardrobe = Wardrobe.Load(data);
+    var built = new List<AvatarModel>();
+    var clock = Stopwatch.StartNew();
+    string? outDir = options.GetValueOrDefault("out");
+    if (outDir is not null) Directory.CreateDirectory(outDir);
+    foreach (var e in entries)
+    {
+        var avatar = AvatarGenerator.Build(Designs.Get(e.Id), e.Id == "player" ? wardrobe : null, data);
+        built.Add(avatar);
+        if (outDir is null) continue;
+        var bytes = VrmWriter.Write(avatar, flags.Contains("vrm0"));
+        File.WriteAllBytes(Path.Combine(outDir, e.File), bytes);
+        Console.WriteLine($"{e.File}: {bytes.Length / 1024} KiB, {avatar.Nodes.Count} nodes, {avatar.Springs.Count} springs");
+    }
+    if (outDir is not null) File.Copy(manifestPath, Path.Combine(outDir, Path.GetFileName(manifestPath)), overwrite: true);
+    if (options.TryGetValue("preview", out var preview)) PreviewRenderer.Sheet(built, preview);
+    if (options.TryGetValue("face", out var faces)) PreviewRenderer.Faces(built, faces);
+    if (options.TryGetValue("variants", out var variants) && built.FirstOrDefault(a => a.Id == "player") is { } player)
+        PreviewRenderer.Variants(player, variants);
+    Console.WriteLine($"{built.Count} avatars in {clock.ElapsedMilliseconds} ms");
+    return 0;
+}
+catch (Exception ex) when (ex is IOException or InvalidDataException or System.Xml.XmlException or ArgumentException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
+    return 1;
+}
