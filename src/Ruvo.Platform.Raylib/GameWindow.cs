@@ -23,7 +23,7 @@ internal sealed class GameWindow : IDisposable
 
     public GameWindow(string? contentRoot)
     {
-        _shaders = ShaderLibrary.Load(Path.Combine(AppContext.BaseDirectory, "Shaders"));
+        _shaders = ShaderLibrary.Load(Path.Combine(AppContext.BaseDirectory, "Shaders"), _textures);
         _scene = new SceneRenderer(_shaders, _textures, _meshes);
         _ui = new UIRenderPass(_textures);
         Device = new RaylibGraphicsDevice(_textures);
@@ -83,6 +83,7 @@ internal sealed class GameWindow : IDisposable
     {
         _audio.Dispose();
         _ui.Dispose();
+        _scene.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
         _shaders.Dispose();

@@ -8,13 +8,22 @@ namespace Ruvo.Platform.Raylib;
 
 // An engine mesh in graphics memory: one raylib mesh per submesh, holding only the vertices
 // that submesh uses. Raylib indexes with 16 bits, so a submesh that uses more vertices than
-// that is stored as plain triangles instead.
+// that is stored as plain triangles instead. With `skin`, each submesh also carries its
+// vertices' bones as indices into a palette of its own (`Bones`), so the vertex shader skins it.
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    sealed class Part
+    // Bone matrices one draw can send; the vertex shader's array has this size.
+    public const int MaxBones = 128;
+
+    // A palette slot that follows the renderer itself: for vertices without weights and bones
+    // that are missing, like the engine's own skinning.
+    public const int OwnTransform = -1;
+
+    public sealed class Part
     {
         public RaylibMesh Mesh;
         public required int[] Sources;   // the engine vertex behind each raylib vertex
+        public int[]? Bones;             // the mesh bone behind each palette slot, when skinned here
     }
 
     readonly Part?[] _parts;
@@ -25,33 +34,35 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int LastUsed { get; set; }
     public int PosedFrame { get; set; } = -1;
 
-    GpuMesh(EngineMesh source, Part?[] parts)
+    // Every submesh fits the shader's palette.
+    public bool SkinsOnGpu { get; }
+
+    GpuMesh(EngineMesh source, Part?[] parts, bool skinned)
     {
         Source = source;
         Version = source.version;
         _parts = parts;
+        SkinsOnGpu = skinned && parts.All(p => p is null || p.Bones is not null);
     }
 
     public int SubmeshCount => _parts.Length;
 
-    public bool TryGet(int submesh, out RaylibMesh mesh)
-    {
-        var part = _parts[submesh];
-        mesh = part?.Mesh ?? default;
-        return part is not null;
-    }
+    public Part? this[int submesh] => _parts[submesh];
 
-    // `dynamic` meshes get their positions and normals replaced every frame (posed skinned meshes).
-    public static GpuMesh Upload(EngineMesh mesh, bool dynamic)
+    // `dynamic` meshes get their positions and normals replaced (posed or morphed meshes).
+    public static GpuMesh Upload(EngineMesh mesh, bool dynamic, bool skin)
     {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        skin &= mesh.rawBoneWeights.Length == mesh.vertexCount && mesh.vertexCount > 0;
         var parts = new Part?[mesh.subMeshCount];
         var normals = mesh.rawNormals.Length == mesh.vertexCount ? mesh.rawNormals : EngineMesh.ComputeNormals(mesh.rawVertices, mesh.submeshTriangles);
         for (int s = 0; s < parts.Length; s++)
-            parts[s] = UploadPart(mesh, mesh.RawTriangles(s), normals, dynamic);
-        return new GpuMesh(mesh, parts);
+            parts[s] = UploadPart(mesh, mesh.RawTriangles(s), normals, dynamic, skin);
+        GpuUploadStats.AddMesh(start);
+        return new GpuMesh(mesh, parts, skin);
     }
 
-    static Part? UploadPart(EngineMesh mesh, int[] triangles, Vector3[] normals, bool dynamic)
+    static Part? UploadPart(EngineMesh mesh, int[] triangles, Vector3[] normals, bool dynamic, bool skin)
     {
         int count = mesh.vertexCount;
         if (triangles.Length == 0)
@@ -110,6 +121,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 m.Tangents[k * 4 + 3] = tg.W;
             }
         }
+        int[]? bones = skin ? PutBones(ref m, mesh.rawBoneWeights, map) : null;
         if (indexed)
         {
             m.Indices = Alloc<ushort>(triangles.Length);
@@ -125,7 +137,63 @@ internal sealed unsafe class GpuMesh : IDisposable
         Free(ref m.TexCoords);
         Free(ref m.Colors);
         Free(ref m.Tangents);
-        return new Part { Mesh = m, Sources = map };
+        Free(ref m.BoneIds);
+        Free(ref m.BoneWeights);
+        return new Part { Mesh = m, Sources = map, Bones = bones };
+    }
+
+    // Fills the bone attributes with palette slots and weights that add up to one. Returns the
+    // palette, or none (no bone attributes) when the submesh needs more bones than a draw sends.
+    static int[]? PutBones(ref RaylibMesh m, BoneWeight[] weights, int[] map)
+    {
+        var palette = new List<int>();
+        var slotOf = new Dictionary<int, int>();
+        int Slot(int bone)
+        {
+            if (!slotOf.TryGetValue(bone, out int slot))
+            {
+                slot = palette.Count;
+                palette.Add(bone);
+                slotOf[bone] = slot;
+            }
+            return slot;
+        }
+
+        var ids = new byte[map.Length * 4];
+        var ws = new float[map.Length * 4];
+        Span<(int Bone, float Weight)> four = stackalloc (int, float)[4];
+        for (int k = 0; k < map.Length; k++)
+        {
+            var bw = weights[map[k]];
+            four[0] = (bw.boneIndex0, bw.weight0);
+            four[1] = (bw.boneIndex1, bw.weight1);
+            four[2] = (bw.boneIndex2, bw.weight2);
+            four[3] = (bw.boneIndex3, bw.weight3);
+            float total = 0f;
+            foreach (var (bone, w) in four)
+                total += Math.Max(0f, w);
+            if (total <= 0f)
+            {
+                ids[k * 4] = (byte)Math.Min(Slot(OwnTransform), 255);
+                ws[k * 4] = 1f;
+                continue;
+            }
+            for (int j = 0; j < 4; j++)
+            {
+                var (bone, w) = four[j];
+                if (w <= 0f)
+                    continue;
+                ids[k * 4 + j] = (byte)Math.Min(Slot(bone < 0 ? OwnTransform : bone), 255);
+                ws[k * 4 + j] = w / total;
+            }
+        }
+        if (palette.Count > MaxBones)
+            return null;
+        m.BoneIds = Alloc<byte>(ids.Length);
+        m.BoneWeights = Alloc<float>(ws.Length);
+        ids.CopyTo(new Span<byte>(m.BoneIds, ids.Length));
+        ws.CopyTo(new Span<float>(m.BoneWeights, ws.Length));
+        return palette.ToArray();
     }
 
     static void Put3(float* dst, int k, Vector3 value)

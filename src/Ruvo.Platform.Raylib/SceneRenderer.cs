@@ -7,20 +7,50 @@ using Material = Ruvo.Engine.Material;
 namespace Ruvo.Platform.Raylib;
 
 // Draws the 3D scene: every enabled camera in order, into its target texture or its part of
-// the letterboxed screen. Opaque and cutout surfaces draw first by queue; transparent ones
-// after, farthest first, without writing depth.
-internal sealed class SceneRenderer
+// the letterboxed screen. Opaque and cutout surfaces draw first by queue, then the outlines of
+// toon surfaces, then transparent surfaces farthest first without writing depth (unless the
+// material asks to), so hair, lashes and eye layers blend over what is behind them.
+internal sealed unsafe class SceneRenderer : IDisposable
 {
     // The clockwise front faces of the scene are OpenGL's back faces.
     const int GlFront = 0, GlBack = 1;
 
-    readonly struct DrawItem(GpuMesh mesh, int submesh, Material material, Matrix4x4 model, Vector3 centre)
+    // How strongly every light wraps round the silhouettes of toon surfaces.
+    const float SceneRim = 0.5f;
+
+    readonly struct DrawItem(GpuMesh mesh, int submesh, Material material, Matrix4x4 model, Vector3 centre, SkinnedPose? pose, int order)
     {
         public GpuMesh Mesh { get; } = mesh;
         public int Submesh { get; } = submesh;
         public Material Material { get; } = material;
         public Matrix4x4 Model { get; } = model;
         public Vector3 Centre { get; } = centre;
+        public SkinnedPose? Pose { get; } = pose;
+        // Collection order: keeps layers of one renderer (same centre) in a fixed order.
+        public int Order { get; } = order;
+    }
+
+    sealed class OpaqueOrder : IComparer<DrawItem>
+    {
+        public int Compare(DrawItem a, DrawItem b)
+        {
+            int byQueue = a.Material.renderQueue.CompareTo(b.Material.renderQueue);
+            return byQueue != 0 ? byQueue : a.Order.CompareTo(b.Order);
+        }
+    }
+
+    sealed class BackToFront : IComparer<DrawItem>
+    {
+        public Vector3 Eye;
+
+        public int Compare(DrawItem a, DrawItem b)
+        {
+            int byQueue = a.Material.renderQueue.CompareTo(b.Material.renderQueue);
+            if (byQueue != 0)
+                return byQueue;
+            int byDistance = Vector3.DistanceSquared(b.Centre, Eye).CompareTo(Vector3.DistanceSquared(a.Centre, Eye));
+            return byDistance != 0 ? byDistance : a.Order.CompareTo(b.Order);
+        }
     }
 
     readonly ShaderLibrary _shaders;
@@ -28,15 +58,20 @@ internal sealed class SceneRenderer
     readonly MeshCache _meshes;
     readonly List<Renderer> _renderers = new();
     readonly List<DrawItem> _opaque = new();
+    readonly List<DrawItem> _outlines = new();
     readonly List<DrawItem> _transparent = new();
+    readonly OpaqueOrder _opaqueOrder = new();
+    readonly BackToFront _backToFront = new();
     readonly Vector4[] _lightVectors = new Vector4[MeshShader.MaxLights];
     readonly Vector4[] _lightColors = new Vector4[MeshShader.MaxLights];
+    readonly Matrix4x4* _palette = (Matrix4x4*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)(GpuMesh.MaxBones * sizeof(Matrix4x4)));
 
     public SceneRenderer(ShaderLibrary shaders, TextureCache textures, MeshCache meshes)
     {
         _shaders = shaders;
         _textures = textures;
         _meshes = meshes;
+        _shaders.Toon.SetSceneRim(SceneRim);
     }
 
     public void Render(Letterbox box)
@@ -45,7 +80,9 @@ internal sealed class SceneRenderer
         if (cameras.Count == 0)
             return;
         _renderers.Clear();
-        _renderers.AddRange(EngineObject.FindObjectsOfType<Renderer>().Where(r => r.enabled));
+        foreach (var renderer in EngineObject.FindObjectsOfType<Renderer>())
+            if (renderer.enabled)
+                _renderers.Add(renderer);
         SetLights();
         foreach (var camera in cameras)
             RenderCamera(camera, box);
@@ -67,8 +104,7 @@ internal sealed class SceneRenderer
             count++;
         }
         foreach (var shader in _shaders.All)
-            if (shader.Lit)
-                shader.SetLights(RenderSettings.ambientLight, _lightVectors.AsSpan(0, count), _lightColors.AsSpan(0, count));
+            shader.SetLights(RenderSettings.ambientLight, _lightVectors.AsSpan(0, count), _lightColors.AsSpan(0, count));
     }
 
     void RenderCamera(Camera camera, Letterbox box)
@@ -105,13 +141,24 @@ internal sealed class SceneRenderer
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.worldToCameraMatrix));
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
+        var eye = camera.transform.position;
+        foreach (var shader in _shaders.All)
+            shader.SetCamera(eye, (float)w / h);
 
-        Collect(camera);
+        Collect(camera, eye);
         foreach (var item in _opaque)
             Draw(item);
-        Rlgl.DisableDepthMask();
+        foreach (var item in _outlines)
+            DrawOutline(item);
         foreach (var item in _transparent)
+        {
+            bool writesDepth = item.Material.GetFloat(ToonProperties.TransparentWithZWrite) > 0f;
+            if (writesDepth)
+                Rlgl.EnableDepthMask();
+            else
+                Rlgl.DisableDepthMask();
             Draw(item);
+        }
 
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
@@ -143,57 +190,61 @@ internal sealed class SceneRenderer
         Rlgl.DisableScissorTest();
     }
 
-    void Collect(Camera camera)
+    void Collect(Camera camera, Vector3 eye)
     {
         _opaque.Clear();
+        _outlines.Clear();
         _transparent.Clear();
-        var eye = camera.transform.position;
+        int order = 0;
         foreach (var renderer in _renderers)
         {
             if (!renderer.IsAlive || !renderer.gameObject.activeInHierarchy || !camera.DrawsLayer(renderer.gameObject.layer))
                 continue;
-            if (Resolve(renderer) is not var (gpu, model))
+            if (Resolve(renderer) is not var (gpu, pose, model))
                 continue;
             var centre = renderer.bounds.center;
             for (int s = 0; s < gpu.SubmeshCount; s++)
             {
                 if (renderer.MaterialFor(s) is not { } material)
                     continue;
-                var item = new DrawItem(gpu, s, material, model, centre);
+                var item = new DrawItem(gpu, s, material, model, centre, pose, order++);
                 (material.renderQueue > 2500 ? _transparent : _opaque).Add(item);
+                if (ToonShader.IsToon(material.shader) && ToonShader.HasOutline(material))
+                    _outlines.Add(item);
             }
         }
-        _opaque.Sort((a, b) => a.Material.renderQueue.CompareTo(b.Material.renderQueue));
-        _transparent.Sort((a, b) =>
-        {
-            int byQueue = a.Material.renderQueue.CompareTo(b.Material.renderQueue);
-            return byQueue != 0 ? byQueue : Vector3.DistanceSquared(b.Centre, eye).CompareTo(Vector3.DistanceSquared(a.Centre, eye));
-        });
+        _opaque.Sort(_opaqueOrder);
+        _backToFront.Eye = eye;
+        _transparent.Sort(_backToFront);
     }
 
-    // The uploaded mesh and model matrix a renderer draws with this frame.
-    (GpuMesh, Matrix4x4)? Resolve(Renderer renderer)
+    // The uploaded mesh, the pose that bends it in the shader (if any) and the model matrix.
+    (GpuMesh, SkinnedPose?, Matrix4x4)? Resolve(Renderer renderer) => renderer switch
     {
-        switch (renderer)
+        MeshRenderer mr when mr.mesh is { } mesh => (_meshes.Get(mesh), null, mr.transform.localToWorldMatrix),
+        SkinnedMeshRenderer skinned when skinned.sharedMesh is not null => _meshes.GetSkinned(skinned),
+        _ => null,
+    };
+
+    // The submesh with this item's bone palette filled in, when the shader skins it.
+    bool Prepare(in DrawItem item, out Raylib_cs.Mesh mesh)
+    {
+        mesh = default;
+        if (item.Mesh[item.Submesh] is not { } part)
+            return false;
+        mesh = part.Mesh;
+        if (item.Pose is { } pose && part.Bones is { } palette)
         {
-            case MeshRenderer mr when mr.mesh is { } mesh:
-                return (_meshes.Get(mesh), mr.transform.localToWorldMatrix);
-            case SkinnedMeshRenderer skinned when skinned.sharedMesh is { } mesh:
-                // Unposed (no bones, no morphs) draws the shared upload; posed meshes come from
-                // the CPU in world space when bones move them. The VRM toon shader and GPU
-                // skinning replace this case.
-                if (!skinned.deforms)
-                    return (_meshes.Get(mesh), skinned.transform.localToWorldMatrix);
-                var posed = _meshes.GetPosed(skinned);
-                return (posed, skinned.deformsToWorld ? Matrix4x4.Identity : skinned.transform.localToWorldMatrix);
-            default:
-                return null;
+            pose.Fill(palette, _palette);
+            mesh.BoneMatrices = _palette;
+            mesh.BoneCount = palette.Length;
         }
+        return true;
     }
 
     void Draw(in DrawItem item)
     {
-        if (!item.Mesh.TryGet(item.Submesh, out var mesh))
+        if (!Prepare(item, out var mesh))
             return;
         var material = item.Material;
         switch (material.cullMode)
@@ -210,7 +261,21 @@ internal sealed class SceneRenderer
                 Rlgl.SetCullFace(GlFront);
                 break;
         }
-        var texture = _textures.Get(material.mainTexture);
-        _shaders.For(material.shader).Draw(mesh, texture, material.color, material.blendMode, material.alphaCutoff, item.Model);
+        if (ToonShader.IsToon(material.shader))
+        {
+            _shaders.Toon.DrawSurface(mesh, material, item.Model, Time.time);
+            return;
+        }
+        var shader = _shaders.For(material.shader);
+        shader.SetSurface(_textures.Get(material.mainTexture), material.color, material.blendMode, material.alphaCutoff, ToonShader.TextureTransform(material));
+        shader.Draw(mesh, item.Model);
     }
+
+    void DrawOutline(in DrawItem item)
+    {
+        if (Prepare(item, out var mesh))
+            _shaders.Toon.DrawOutline(mesh, item.Material, item.Model);
+    }
+
+    public void Dispose() => System.Runtime.InteropServices.NativeMemory.Free(_palette);
 }

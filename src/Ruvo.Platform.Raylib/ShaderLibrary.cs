@@ -3,25 +3,33 @@ using Ruvo.Engine;
 namespace Ruvo.Platform.Raylib;
 
 // The mesh shaders, loaded from the Shaders folder beside the program, chosen by a material's
-// shader name. Anything not unlit is drawn lit for now; the toon shader for VRM models is added
-// here as one more program picked for "Toon" and "VRM/MToon".
+// shader name: "Unlit…" unlit, "VRM/MToon" and "Toon" toon, anything else lit. They share one
+// vertex shader, which also skins and pushes outlines out.
 internal sealed class ShaderLibrary : IDisposable
 {
     readonly MeshShader _lit;
     readonly MeshShader _unlit;
 
-    ShaderLibrary(MeshShader lit, MeshShader unlit)
+    public ToonShader Toon { get; }
+
+    ShaderLibrary(MeshShader lit, MeshShader unlit, ToonShader toon)
     {
         _lit = lit;
         _unlit = unlit;
+        Toon = toon;
     }
 
-    public static ShaderLibrary Load(string directory)
+    public static ShaderLibrary Load(string directory, TextureCache textures)
     {
         string? vertex = Read(directory, "mesh.vs");
+        var toon = new ToonShader(
+            MeshShader.Load("toon", vertex, Read(directory, "toon.fs")),
+            MeshShader.Load("outline", vertex, Read(directory, "outline.fs")),
+            textures);
         return new ShaderLibrary(
-            MeshShader.Load("lit", vertex, Read(directory, "lit.fs"), lit: true),
-            MeshShader.Load("unlit", vertex, Read(directory, "unlit.fs"), lit: false));
+            MeshShader.Load("lit", vertex, Read(directory, "lit.fs")),
+            MeshShader.Load("unlit", vertex, Read(directory, "unlit.fs")),
+            toon);
     }
 
     static string? Read(string directory, string file)
@@ -38,14 +46,17 @@ internal sealed class ShaderLibrary : IDisposable
         }
     }
 
+    // For the plain (not toon) materials.
     public MeshShader For(string shaderName) =>
         shaderName.StartsWith("Unlit", StringComparison.OrdinalIgnoreCase) ? _unlit : _lit;
 
-    public IEnumerable<MeshShader> All => [_lit, _unlit];
+    public IEnumerable<MeshShader> All => [_lit, _unlit, Toon.Surface, Toon.Outline];
 
     public void Dispose()
     {
         _lit.Dispose();
         _unlit.Dispose();
+        Toon.Surface.Dispose();
+        Toon.Outline.Dispose();
     }
 }

@@ -80,6 +80,7 @@ internal sealed unsafe class TextureCache : IDisposable
         up.LastUsed = _frame;
         if (up.Version != picture.version)
         {
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
             var pixels = picture.pixels;
             Flip(pixels.Rgba, pixels.Width, pixels.Height);
             fixed (byte* data = _flipped)
@@ -101,6 +102,7 @@ internal sealed unsafe class TextureCache : IDisposable
                 }
             }
             up.Version = picture.version;
+            GpuUploadStats.AddTexture(start);
         }
         return up.Gpu;
     }

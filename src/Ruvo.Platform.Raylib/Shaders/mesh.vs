@@ -1,14 +1,31 @@
 #version 330
 
-// Shared by the lit and unlit mesh shaders. Lighting happens in world space.
+// Shared by every mesh shader. Lighting happens in world space. Skinned meshes send up to four
+// bones per vertex and a palette of bone matrices that already end in world space; the
+// outline pass pushes each vertex out along its normal to draw the inverted hull.
+#define MAX_BONES 128
+
 in vec3 vertexPosition;
 in vec2 vertexTexCoord;
 in vec3 vertexNormal;
 in vec4 vertexColor;
+in vec4 vertexBoneIds;
+in vec4 vertexBoneWeights;
 
 uniform mat4 mvp;
 uniform mat4 matModel;
 uniform mat4 matNormal;
+uniform mat4 matView;
+uniform mat4 matProjection;
+uniform int boneCount;
+uniform mat4 boneMatrices[MAX_BONES];
+
+// 0 none, 1 metres in the world, 2 a fraction of the screen height.
+uniform int outlineMode;
+uniform float outlineWidth;
+uniform float outlineAspect;
+uniform vec4 mainTexST;
+uniform sampler2D outlineWidthTex;
 
 out vec3 fragPosition;
 out vec2 fragTexCoord;
@@ -17,9 +34,50 @@ out vec3 fragNormal;
 
 void main()
 {
-    fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-    fragTexCoord = vertexTexCoord;
+    vec4 position = vec4(vertexPosition, 1.0);
+    vec3 normal = vertexNormal;
+    mat4 toWorld = matModel;
+    mat4 normalToWorld = matNormal;
+    if (boneCount > 0)
+    {
+        mat4 skin = vertexBoneWeights.x * boneMatrices[int(vertexBoneIds.x)]
+                  + vertexBoneWeights.y * boneMatrices[int(vertexBoneIds.y)]
+                  + vertexBoneWeights.z * boneMatrices[int(vertexBoneIds.z)]
+                  + vertexBoneWeights.w * boneMatrices[int(vertexBoneIds.w)];
+        toWorld = skin;
+        normalToWorld = skin;
+    }
+
+    vec4 world = toWorld * position;
+    vec3 worldNormal = normalize(vec3(normalToWorld * vec4(normal, 0.0)));
+    fragTexCoord = vertexTexCoord * mainTexST.xy + mainTexST.zw;
+
+    mat4 viewProjection = matProjection * matView;
+    vec4 clip;
+    if (outlineMode == 1)
+    {
+        float width = outlineWidth * textureLod(outlineWidthTex, fragTexCoord, 0.0).g;
+        world.xyz += worldNormal * width;
+        clip = viewProjection * world;
+    }
+    else if (outlineMode == 2)
+    {
+        // Constant on screen: the offset grows with distance (clip w) and is squeezed back
+        // to square pixels across the width.
+        float width = outlineWidth * textureLod(outlineWidthTex, fragTexCoord, 0.0).g;
+        clip = viewProjection * world;
+        vec2 screenNormal = (viewProjection * vec4(worldNormal, 0.0)).xy;
+        float len = length(screenNormal);
+        if (len > 1e-5)
+            clip.xy += screenNormal / len * vec2(1.0 / outlineAspect, 1.0) * width * 2.0 * clip.w;
+    }
+    else
+    {
+        clip = viewProjection * world;
+    }
+
+    fragPosition = world.xyz;
     fragColor = vertexColor;
-    fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-    gl_Position = mvp * vec4(vertexPosition, 1.0);
+    fragNormal = worldNormal;
+    gl_Position = clip;
 }
