@@ -24,6 +24,7 @@ static class CommandLine
         foreach (var o in new Option[] { DataDir, Headless, Script, Screenshot, Frames, Scene, Seed, NoVSync, FrameStats, Set, Config })
             root.Options.Add(o);
         root.Subcommands.Add(LintCommand.Create());
+        root.Subcommands.Add(PlayCommand.Create());
         root.Subcommands.Add(TimeServerCommand.Create());
         root.SetAction(result => ApplySettings(result) ?? GameRun.Run(ReadOptions(result)));
         return root;

@@ -11,7 +11,9 @@ static class GameRun
 {
     public const string DefaultScene = "widgets";
 
-    public static int Run(RunOptions options)
+    // `beforeStart` runs once the game is set up, before the first frame; an exit code from it
+    // ends the run there.
+    public static int Run(RunOptions options, Func<int?>? beforeStart = null)
     {
         if (options.Frames < 0)
             return Fail("--frames must be 0 or more");
@@ -59,6 +61,8 @@ static class GameRun
         var scene = options.Scene ?? DefaultScene;
         if (!SceneManager.HasScene(scene))
             return Fail($"unknown scene \"{scene}\" (scenes: {string.Join(", ", SceneManager.SceneNames.Order())})");
+        if (beforeStart?.Invoke() is { } exit)
+            return exit;
 
         var timer = options.FrameStats ? new FrameTimer() : null;
         var driver = new GameDriver(script, UIQuery.FindButtonCenter, options.ScreenshotFile, options.Frames)

@@ -13,10 +13,12 @@ static class LintCommand
             Description = "Content folder to check (default: the content folder next to the executable)",
             Arity = ArgumentArity.ZeroOrOne,
         };
+        var assets = new Option<bool>("--assets") { Description = "Also report every picture, sound and avatar that the content names but does not hold" };
         var command = new Command("lint", "Check the game's content files and report each error as file:line: message");
         command.Arguments.Add(dir);
+        command.Options.Add(assets);
         command.SetAction(result =>
-            new ContentLint().Run(result.GetValue(dir) ?? Path.Combine(AppContext.BaseDirectory, "content"), Console.Out));
+            new ContentLint(result.GetValue(assets)).Run(result.GetValue(dir) ?? Path.Combine(AppContext.BaseDirectory, "content"), Console.Out));
         return command;
     }
 }

@@ -7,6 +7,8 @@ sealed class DateTable
 {
     public const string KEY = "date";
     public const string ROOT = "date_list";
+    // The date list offers dates with the first five friends only (on to jun).
+    public const int DATED_FRIENDS = 5;
 
     readonly List<DateData> _dates = new();
 
@@ -25,7 +27,7 @@ sealed class DateTable
                 firstLine[name] = ContentReader.LineOf(character);
             table._dates.Add(ReadDates(character, name, reader));
         }
-        foreach (var friend in FriendIds.All)
+        foreach (var friend in FriendIds.All.Take(DATED_FRIENDS))
             if (!firstLine.ContainsKey(friend))
                 reader.Note(root, $"friend \"{friend}\" has no dates");
         return table;

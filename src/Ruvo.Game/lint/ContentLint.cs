@@ -6,16 +6,19 @@ public sealed class ContentLint
 {
     readonly IReadOnlyList<IContentCheck> _checks;
 
-    public ContentLint() : this(StandardChecks()) { }
+    public ContentLint(bool assets = false) : this(StandardChecks(assets)) { }
 
     public ContentLint(IEnumerable<IContentCheck> checks) => _checks = checks.ToList();
 
-    // String tables first: later checks use the ids they define.
-    public static IReadOnlyList<IContentCheck> StandardChecks() => new IContentCheck[]
+    // String tables first: later checks use the ids they define. The asset check goes last: it
+    // looks for the files that the scripts and tables name.
+    public static IReadOnlyList<IContentCheck> StandardChecks(bool assets = false)
     {
-        new StringTableCheck(),
-        new DataTableCheck(),
-    };
+        var checks = new List<IContentCheck> { new StringTableCheck(), new DataTableCheck(), new EpisodeScriptCheck() };
+        if (assets)
+            checks.Add(new AssetCheck());
+        return checks;
+    }
 
     public LintContext Check(string root)
     {

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Ruvo.Engine;
 
 namespace Ruvo.Game.Lint;
@@ -11,6 +12,7 @@ public sealed class LintContext
 
     readonly List<LintIssue> _issues = new();
     readonly HashSet<string> _definedStringIds = new(StringComparer.Ordinal);
+    readonly List<AssetUse> _wantedAssets = new();
 
     public LintContext(string root) => Root = root;
 
@@ -24,6 +26,27 @@ public sealed class LintContext
     public bool StringIdsComplete { get; set; }
 
     public void DefineStringIds(IEnumerable<string> ids) => _definedStringIds.UnionWith(ids);
+
+    // Pictures, sounds and avatars that the content names, where it names them.
+    public IReadOnlyList<AssetUse> WantedAssets => _wantedAssets;
+
+    public void WantAsset(AssetKind kind, string path, string file, int line) => _wantedAssets.Add(new AssetUse(kind, path, file, line));
+
+    // The root element of a content file (path relative to the root, with its extension) that
+    // another check reports on; null when it is missing or broken.
+    public static XElement? ReadQuietly(string root, string file, string rootName)
+    {
+        string text;
+        try
+        {
+            text = new TextAsset(Path.GetFileName(file), File.ReadAllBytes(Path.Combine(root, file))).text;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        return new ContentReader().ReadRoot(text, rootName);
+    }
 
     // The text of a resource path ("Data/string"), from the file the engine would load for it,
     // decoded as the engine decodes it. A missing or unreadable file is reported; `file` names

@@ -21,7 +21,7 @@ public sealed class ContentLintTests : IDisposable
     public void A_clean_folder_passes_with_a_summary()
     {
         var (exit, lines) = Lint();
-        Assert.Equal(new[] { "lint: 9 files, 0 errors" }, lines);
+        Assert.Equal(new[] { "lint: 10 files, 0 errors" }, lines);
         Assert.Equal(0, exit);
     }
 
@@ -42,7 +42,7 @@ public sealed class ContentLintTests : IDisposable
         { "Data/dress_room", TableFixtures.DressRoom.Replace("name=\"ribbon\" price", "name=\"bow\" price"), "Data/dress_room.xml:13: string id \"bow\" is not defined by any string table" },
         { "Data/dress_room", TableFixtures.DressRoom.Replace("tab name=\"accessory\"", "tab name=\"set\""), "Data/dress_room.xml:12: tab SET is given again and replaces the one at line 2" },
         { "Data/date", TableFixtures.Date.Replace("name=\"kim\"", "name=\"Kim\""), "Data/date.xml:10: \"Kim\" is not a friend id (on, sol, min, ah, jun, kim, yeon)" },
-        { "Data/date", TableFixtures.Date.Replace("name=\"kim\"", "name=\"Kim\""), "Data/date.xml:1: friend \"kim\" has no dates" },
+        { "Data/date", TableFixtures.Date.Replace("name=\"jun\"", "name=\"Jun\""), "Data/date.xml:1: friend \"jun\" has no dates" },
         { "Data/date", TableFixtures.Date.Replace("index=\"3\"", "index=\"8\""), "Data/date.xml:4: <date> index 8 is outside 1 to 6" },
         { "Data/date", TableFixtures.Date.Replace("index=\"3\" rate=\"60\"", "index=\"3\" rate=\"160\""), "Data/date.xml:4: date 3 of \"on\" has rate 160, expected 0 to 100" },
         { "Data/shop", TableFixtures.Shop.Replace("target=\"on\"", "target=\"ceo\""), "Data/shop.xml:6: target \"ceo\" of \"rose\" is not a friend id (on, sol, min, ah, jun, kim, yeon)" },

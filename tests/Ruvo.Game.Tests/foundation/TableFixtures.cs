@@ -107,11 +107,26 @@ public static class TableFixtures
         </today_reward>
         """;
 
+    // The episodes that the date table names, empty.
+    public const string DateEpisodes = """
+        <episode_list>
+          <episode name="on_date_1" charm="0" famous="0"/><episode name="on_fail_1" charm="0" famous="0"/>
+          <episode name="on_date_3" charm="0" famous="0"/><episode name="on_fail_3" charm="0" famous="0"/>
+          <episode name="sol_1" charm="0" famous="0"/><episode name="sol_f1" charm="0" famous="0"/>
+          <episode name="min_1" charm="0" famous="0"/><episode name="min_f1" charm="0" famous="0"/>
+          <episode name="ah_1" charm="0" famous="0"/><episode name="ah_f1" charm="0" famous="0"/>
+          <episode name="jun_1" charm="0" famous="0"/><episode name="jun_f1" charm="0" famous="0"/>
+          <episode name="kim_1" charm="0" famous="0"/><episode name="kim_f1" charm="0" famous="0"/>
+          <episode name="yeon_6" charm="0" famous="0"/><episode name="yeon_f6" charm="0" famous="0"/>
+        </episode_list>
+        """;
+
     public static readonly (string Path, string Text)[] All =
     {
         ("Data/string_system", StringSystem), ("Data/string", Strings), ("Data/string_sns", StringSns),
         ("Data/common", Common), ("Data/item", Item), ("Data/dress_room", DressRoom),
         ("Data/date", Date), ("Data/shop", Shop), ("Data/today_reward", TodayReward),
+        ("Data/episode_event", DateEpisodes),
     };
 
     // The packed text of a data table by key.

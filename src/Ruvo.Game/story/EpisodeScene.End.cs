@@ -1,0 +1,82 @@
+using Ruvo.Engine;
+using Ruvo.Game.Characters;
+using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Services.Sound;
+
+namespace Ruvo.Game.Story;
+
+// The end of an episode, the back key and the answers of the scene's own popups.
+public sealed partial class EpisodeScene
+{
+    // The episode was booked behind the completion popup; only leaving is left to do.
+    bool _completed;
+
+    void EndEpisode()
+    {
+        VRMModelManager.instance?.ResetModelsTransform(false);
+        var episode = EpisodeManager.Get();
+        var user = UserManager.Get();
+        if (episode.CheckMainStory())
+        {
+            bool shown = _resultUI.GetComponent<EpisodeResult>()?.MakeResult() == true;
+            SoundManager.Get().PlayMusic("");
+            if (shown)
+            {
+                _resultUI.SetActive(true);
+                return;
+            }
+            var popup = Instantiate(_resultSimpleUI);
+            if (popup.GetComponentInChildren<OkCancelUI>(includeInactive: true) is { } ui)
+            {
+                ui.Initialize(COMPLETE_ID, "episode_complete", "", this);
+                ui.SetMsg(StringManager.Get().GetString("episode_complete_msg").Replace("[a]", StringManager.Get().GetString(episode.GetName())));
+            }
+            PopupManager.Get().Popup(popup);
+            for (int index = 0; index < UserManager.FRIEND_COUNT; index++)
+                user.AddLove(index, episode.GetAddLove(index));
+            user.NextEpisode();
+            user.SaveDefault();
+            user.SaveStory();
+            _completed = true;
+            return;
+        }
+        if (_resultDateUI.GetComponent<EpisodeResult>()?.MakeResult() == true)
+        {
+            SoundManager.Get().PlayMusic("");
+            _resultDateUI.SetActive(true);
+            return;
+        }
+        user.SaveDefault();
+        user.SaveStory();
+        SceneManager.LoadScene("MainScene");
+    }
+
+    public void UICallbackMethod(int id, bool ok)
+    {
+        if (id == EXIT_ID && ok)
+            Application.Quit();
+        else if (id == COMPLETE_ID)
+            SceneManager.LoadScene("MainScene");
+    }
+
+    public void Back()
+    {
+        if (PopupManager.Get().Back())
+            return;
+        if (_dateBuyUI.activeSelf)
+            _dateBuyUI.GetComponent<DateBuy>()!.OnClickCancel();
+        else if (_resultUI.activeSelf)
+            _resultUI.GetComponent<EpisodeResult>()!.OnClickOK();
+        else if (_resultDateUI.activeSelf)
+            _resultDateUI.GetComponent<EpisodeResult>()!.OnClickOK();
+        else if (_endingSelectUI.activeSelf)
+            _endingSelectUI.GetComponent<EndingSelect>()!.OnClickCancel();
+        else if (_illust.activeSelf)
+            _illust.GetComponent<illust>()!.OnClickClose();
+        // The small picture is put away like the big one; the exit question is not asked.
+        else if (_illustMini.activeSelf)
+            _illustMini.GetComponent<illust>()!.OnClickClose();
+        else
+            PopupManager.Get().OKCancelPopup(EXIT_ID, "alert", "exit_game", this);
+    }
+}

@@ -1,0 +1,22 @@
+using Ruvo.Game.Screens.Popups;
+
+namespace Ruvo.Game.Story;
+
+// Where the story screens find the rewarded-video service. Until the ad services are running
+// it is a stand-in that never has a video ready; tests put their own in.
+public static class VideoAds
+{
+    public static IVideoAdService Current { get; set; } = new NoVideoAds();
+
+    public sealed class NoVideoAds : IVideoAdService
+    {
+        public event Action<bool>? ADResult;
+
+        public bool ShowVideoAD()
+        {
+            PopupManager.Get().OKPopup(0, "alert", "not_ready_ads", null);
+            ADResult?.Invoke(false);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using Ruvo.Engine;
+using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Popups;
+
+namespace Ruvo.Game.Story;
+
+// The present offer inside a date: buy a gift for the friend (love for gold) or pass.
+// The episode player reads how it was closed from _ok and _cancel.
+public sealed class DateBuy : Behaviour
+{
+    public Text _msg = null!;
+    public Text _love = null!;
+    public Text _price = null!;
+    public Text _giftMsg = null!;
+    public Image _icon = null!;
+    public Image _gift = null!;
+    public string _target = "";
+    public int _loveNum;
+    public int _priceNum;
+    public bool _cancel;
+    public bool _ok;
+    public GameObject _loveAddUI = null!;
+    public GameObject _buyButton = null!;
+
+    public void SetData(string target, string msg, string gift, int love, int price)
+    {
+        _target = target;
+        _loveNum = love;
+        _priceNum = price;
+        var strings = StringManager.Get();
+        var resources = ResourceManager.Get();
+        StoryUI.SetPicture(_icon, resources.LoadSprite("Image/CharacterIcon/gift_" + target));
+        _msg.text = strings.GetString(msg);
+        StoryUI.SetPicture(_gift, resources.LoadSprite("Image/ItemIcon/icon_" + gift));
+        _love.text = "+" + love.ToString(CultureInfo.InvariantCulture);
+        _price.text = price.ToString(CultureInfo.InvariantCulture);
+        _giftMsg.text = strings.GetString(gift) + strings.GetString("date_buy_msg");
+    }
+
+    public void OnClickCancel()
+    {
+        _cancel = true;
+        _ok = false;
+        gameObject.SetActive(false);
+    }
+
+    public void OnClickOK()
+    {
+        int index = DataManager.Get().GetFriendIndex(_target);
+        // An offer for someone who is not a friend can record no love, so it costs nothing.
+        if (index < 0)
+            Debug.LogWarning("date_buy target is not a friend : " + _target);
+        else if (!UserManager.Get().UseGold(_priceNum))
+        {
+            PopupManager.Get().NoGoldPopup();
+            return;
+        }
+        else
+        {
+            EpisodeManager.Get().AddLove(index, _loveNum);
+            var effect = Instantiate(_loveAddUI);
+            effect.SetActive(true);
+            if (effect.GetComponentInChildren<LoveAddEffect>(includeInactive: true) is { } love)
+            {
+                love._obj.transform.position = _buyButton.transform.position;
+                love.SetValue(_loveNum);
+            }
+        }
+        _cancel = false;
+        _ok = true;
+        gameObject.SetActive(false);
+    }
+}

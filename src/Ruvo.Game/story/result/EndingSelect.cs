@@ -1,0 +1,76 @@
+using Ruvo.Engine;
+using Ruvo.Game.Screens.Popups;
+
+namespace Ruvo.Game.Story;
+
+// The ending choice: pick the friend whose ending to see; only a friend at full love can be
+// submitted, and the ending then plays at once in the same scene.
+public sealed class EndingSelect : Behaviour
+{
+    public EndingSelectCell[] _cell = new EndingSelectCell[UserManager.FRIEND_COUNT];
+    public GameObject _routeA = null!;
+    public GameObject _routeB = null!;
+    public GameObject _routeC = null!;
+    public string?[] _ending = new string?[UserManager.FRIEND_COUNT];
+    public int _selectedIndex = -1;
+
+    // Drawn each time it opens: love may have changed since the last ending choice.
+    void OnEnable()
+    {
+        _selectedIndex = -1;
+        for (int index = 0; index < _cell.Length; index++)
+            _cell[index].SetData(index);
+    }
+
+    public void SetType(string type)
+    {
+        _routeA.SetActive(type == "a");
+        _routeB.SetActive(type == "b");
+        _routeC.SetActive(type == "c");
+    }
+
+    public void OnClickSelect(int index)
+    {
+        _selectedIndex = index;
+        for (int i = 0; i < _cell.Length; i++)
+            _cell[i].Select(i == index);
+    }
+
+    public void OnClickSubmit()
+    {
+        var user = UserManager.Get();
+        if (_selectedIndex < 0)
+        {
+            PopupManager.Get().OKPopup(-1, "alert", "no_select", null);
+            return;
+        }
+        if (user.GetLove(_selectedIndex) < UserManager.VALUE_CAP)
+        {
+            PopupManager.Get().OKPopup(-1, "alert", "no_love", null);
+            return;
+        }
+        // A friend the script gave no ending here cannot be chosen: storing an empty ending
+        // would skip the story's end and advance it all the same.
+        if (string.IsNullOrEmpty(_ending[_selectedIndex]))
+        {
+            Debug.LogWarning("ending_select: no ending for " + DataManager.Get().GetFriendID(_selectedIndex));
+            PopupManager.Get().OKPopup(-1, "alert", "no_select", null);
+            return;
+        }
+        user.NextEpisode();
+        user.SetEnding(_ending[_selectedIndex]!);
+        user.SaveStory();
+        if (!EpisodeManager.Get().LoadEpisode("episode_end", user.GetEnding(), false))
+        {
+            SceneManager.LoadScene("MainScene");
+            return;
+        }
+        EpisodeScene.Reset();
+    }
+
+    public void OnClickCancel()
+    {
+        UserManager.Get().LoadStory();
+        SceneManager.LoadScene("MainScene");
+    }
+}

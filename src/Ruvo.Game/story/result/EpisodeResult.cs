@@ -1,0 +1,93 @@
+using System.Globalization;
+using Ruvo.Engine;
+using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Popups;
+
+namespace Ruvo.Game.Story;
+
+// The panel after an episode: how the love of the pleased friends rose, a paid retry, and the
+// OK that books the episode into the player's state.
+public sealed class EpisodeResult : Behaviour, UICallback
+{
+    public const int ROW_COUNT = 3;
+    // Friends 5 and 6 are never listed.
+    const int LISTED_FRIENDS = 5;
+    const int RETRY_ID = 1;
+
+    public Text? _title;
+    public Text? _price;
+    public GameObject[] _list = new GameObject[ROW_COUNT];
+    // Set once the love is booked: a second OK (a double click, or the back key in the same
+    // frame) must not book it again.
+    bool _booked;
+
+    void OnEnable() => _booked = false;
+
+    void Start()
+    {
+        if (_price is not null)
+            _price.text = RetryPrice().ToString(CultureInfo.InvariantCulture);
+    }
+
+    public bool MakeResult()
+    {
+        var episode = EpisodeManager.Get();
+        if (_title is not null)
+            _title.text = StringManager.Get().GetString(episode.GetName());
+        int row = 0;
+        // More pleased friends than rows: the first ones are shown, all are booked.
+        for (int index = 0; index < LISTED_FRIENDS && row < ROW_COUNT; index++)
+        {
+            if (episode.GetAddLove(index) <= 0)
+                continue;
+            _list[row].SetActive(true);
+            _list[row].GetComponent<EpisodeResultCell>()?.SetData(index);
+            row++;
+        }
+        if (row == 0)
+            return false;
+        for (int r = row; r < ROW_COUNT; r++)
+            _list[r].SetActive(false);
+        return true;
+    }
+
+    public void OnClickOK()
+    {
+        if (_booked)
+            return;
+        _booked = true;
+        var user = UserManager.Get();
+        var episode = EpisodeManager.Get();
+        for (int index = 0; index < UserManager.FRIEND_COUNT; index++)
+            user.AddLove(index, episode.GetAddLove(index));
+        if (episode.CheckMainStory())
+            user.NextEpisode();
+        user.SaveDefault();
+        user.SaveStory();
+        SceneManager.LoadScene("MainScene");
+    }
+
+    public void OnClickRetry() => PopupManager.Get().OKCancelPopup(RETRY_ID, "alert", "retry_episode", this);
+
+    public void UICallbackMethod(int id, bool ok)
+    {
+        if (id != RETRY_ID || !ok || _booked)
+            return;
+        var user = UserManager.Get();
+        if (!user.UseGold(RetryPrice()))
+        {
+            PopupManager.Get().NoGoldPopup();
+            return;
+        }
+        user.LoadStory();
+        user.SaveDefault();
+        if (!EpisodeManager.Get().Reload())
+        {
+            SceneManager.LoadScene("MainScene");
+            return;
+        }
+        EpisodeScene.Reset();
+    }
+
+    static int RetryPrice() => DataManager.Get().GetCommon("episode_retry_price");
+}

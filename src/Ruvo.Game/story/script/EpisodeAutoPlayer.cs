@@ -1,0 +1,178 @@
+using System.Numerics;
+using Ruvo.Engine;
+using Ruvo.Engine.Hosting;
+using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Screens.Popups;
+
+namespace Ruvo.Game.Story;
+
+// Plays the loaded episode to its end the way a player would, through the same pointer and
+// keyboard input: OK on every popup, a name for the name entry, the first affordable answer of a
+// choice (or a random one of them when `random` is set), yes to an affordable date offer, the
+// first open ending, OK on the result, and a touch for everything else. It finishes with 0 once
+// the episode scene is left after the last command, and with 1 when nothing has moved for
+// STALL_FRAMES frames or the scene is left early.
+public sealed class EpisodeAutoPlayer : Behaviour
+{
+    public const int STALL_FRAMES = 600;
+    public const string SCENE = "EpisodeScene";
+    public const string NICKNAME = "루보";
+    // Frames between two actions, so that what one action opens is on screen before the next.
+    const int THINK_FRAMES = 4;
+    // Bottom-left corner of the layout: a touch there advances a wait without hitting a button.
+    static readonly Vector2 TouchPoint = new(8, 8);
+
+    bool _random;
+    bool _inEpisode;
+    int _still;
+    int _think;
+    Vector2? _release;
+    (EpisodePlayBase?, int, int, string, int) _lastState;
+
+    public int? ExitCode { get; private set; }
+    public string Failure { get; private set; } = "";
+    public int Actions { get; private set; }
+
+    public static EpisodeAutoPlayer Create(bool random)
+    {
+        var player = Managers.Create<EpisodeAutoPlayer>();
+        player._random = random;
+        DontDestroyOnLoad(player.gameObject);
+        return player;
+    }
+
+    void Update()
+    {
+        if (ExitCode is not null)
+            return;
+        var manager = EpisodeManager.Get();
+        if (SceneManager.GetActiveScene().name == SCENE)
+            _inEpisode = true;
+        else if (_inEpisode)
+        {
+            if (manager.GetRemainingCount() == 0)
+                Finish(0, "");
+            else
+                Finish(1, $"the episode scene closed with {manager.GetRemainingCount()} commands still to play");
+            return;
+        }
+
+        // Anything that moves counts as progress: the command, a popup, a panel's buttons.
+        (EpisodePlayBase?, int, int, string, int) state = (manager.GetCurrentPlay(), manager.GetRemainingCount(), PopupCount(), SceneManager.GetActiveScene().name, ActiveButtonCount());
+        if (state != _lastState)
+        {
+            _lastState = state;
+            _still = 0;
+        }
+        else if (++_still >= STALL_FRAMES)
+        {
+            var current = manager.GetCurrentPlay();
+            Finish(1, current is null && manager.GetRemainingCount() == 0
+                ? $"the episode played its last command but the scene did not close within {STALL_FRAMES} frames"
+                : $"the episode stopped advancing for {STALL_FRAMES} frames at {current?._type.ToString() ?? "no command"} with {manager.GetRemainingCount()} commands to go");
+            return;
+        }
+        // Input for a frame is in place before its components run: the step goes to the start
+        // of the next frame.
+        World.Current.SyncContext.Post(_ => Step(), null);
+    }
+
+    void Finish(int code, string failure)
+    {
+        ExitCode = code;
+        Failure = failure;
+        Application.Quit();
+    }
+
+    void Step()
+    {
+        if (_release is { } at)
+        {
+            Input.SetPointer(at);
+            Input.SetButton(0, false);
+            _release = null;
+            return;
+        }
+        if (_think > 0)
+        {
+            _think--;
+            return;
+        }
+        _think = THINK_FRAMES;
+        Actions++;
+        if (PopupCount() > 0)
+        {
+            Press(TopButton("OkButton"));
+            return;
+        }
+        if (FindObjectOfType<Nickname>() is { isActiveAndEnabled: true } nickname)
+        {
+            if (nickname._input is { } field && field.text.Length == 0)
+                Input.AddText(NICKNAME);
+            else
+                Press(TopButton("OkButton"));
+            return;
+        }
+        if (Choose() is { } name)
+            Press(UIQuery.FindButton(name));
+        else
+            Press(null);
+    }
+
+    // The button to click for the panel that shows, or null for a plain touch.
+    string? Choose()
+    {
+        var play = EpisodeManager.Get().GetCurrentPlay();
+        var user = UserManager.Get();
+        if (play is EpisodePlaySelect select && Pick("SelectAnswer", select._nodeList.Count,
+                i => select._nodeList[i]._price <= 0 || user.GetSelectBuy(select._nodeList[i]._title) || user.GetGold() >= select._nodeList[i]._price) is { } answer)
+            return answer;
+        if (play is EpisodePlayRoute route && Pick("RouteAnswer", route._nodeList.Count, i => !route._nodeList[i]._lock || user.GetBuyRoute()) is { } option)
+            return option;
+        if (play is EpisodePlayDateBuy offer && UIQuery.FindButton("DateBuyOK") is not null)
+            return user.GetGold() >= offer._price ? "DateBuyOK" : "DateBuyCancel";
+        if (UIQuery.FindButton("EndingSelectSubmit") is not null)
+            return "EndingSelectSubmit";
+        if (Pick("EndingSelectCell", FriendIds.COUNT, _ => true) is { } ending)
+            return ending;
+        if (UIQuery.FindButton("EndingSelectCancel") is not null)
+            return "EndingSelectCancel";
+        foreach (var button in new[] { "EpisodeResultOK", "IllustClose" })
+            if (UIQuery.FindButton(button) is not null)
+                return button;
+        return null;
+    }
+
+    // Of the buttons prefix + 0 .. count - 1 that show and may be taken, the first, or a
+    // random one with a seeded draw.
+    string? Pick(string prefix, int count, Func<int, bool> allowed)
+    {
+        var open = Enumerable.Range(0, count).Where(i => UIQuery.FindButton(prefix + i) is not null && allowed(i)).ToList();
+        if (open.Count == 0)
+            return null;
+        return prefix + open[_random ? GameRandom.Range(0, open.Count) : 0];
+    }
+
+    void Press(Button? button)
+    {
+        var at = button?.transform is RectTransform rect ? UIQuery.PointerCenter(rect) : TouchPoint;
+        Input.SetPointer(at);
+        Input.SetButton(0, true);
+        _release = at;
+    }
+
+    // Of the buttons with this name that can be clicked, the one on the canvas drawn last.
+    static Button? TopButton(string name) =>
+        FindObjectsOfType<Button>()
+            .Where(b => b.name == name && b.isActiveAndEnabled && b.interactable)
+            .MaxBy(b => DrawOrder(b.GetComponentInParent<Canvas>()));
+
+    // A nested canvas draws with its root unless it sorts on its own.
+    static int DrawOrder(Canvas? canvas) =>
+        canvas is null ? int.MinValue : canvas.overrideSorting || canvas.isRootCanvas ? canvas.sortingOrder : canvas.rootCanvas.sortingOrder;
+
+    static int PopupCount() => FindObjectOfType<PopupManager>()?.GetCount() ?? 0;
+
+    static int ActiveButtonCount() => FindObjectsOfType<Button>().Count(b => b.isActiveAndEnabled);
+}

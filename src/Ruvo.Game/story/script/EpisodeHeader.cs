@@ -1,0 +1,4 @@
+namespace Ruvo.Game.Story;
+
+// What an episode entry says about itself: what opening it needs, and its music.
+public readonly record struct EpisodeHeader(int Charm, int Famous, string Bgm);

@@ -1,0 +1,150 @@
+using System.Runtime.CompilerServices;
+using System.Xml.Linq;
+using Ruvo.Engine;
+
+namespace Ruvo.Game.Story;
+
+// Holds the loaded episode: its header, the queue of commands not yet started, the one being
+// played, and the love earned during it (booked to the player only when the episode ends).
+public sealed class EpisodeManager : Behaviour
+{
+    static EpisodeManager? _instance;
+    // Entries already found, by script text and name: a retry, and every date of the date
+    // script, loads from a text that the resource cache hands out again.
+    static readonly ConditionalWeakTable<TextAsset, Dictionary<string, List<XElement>>> _found = new();
+
+    string _name = "";
+    string _filename = "";
+    int _charm;
+    int _famous;
+    string _bgm = "";
+    readonly int[] _addLove = new int[FriendIds.COUNT];
+    bool _mainStory;
+    readonly Queue<EpisodePlayBase> _playList = new();
+    EpisodePlayBase? _currentPlay;
+
+    // Fast-forward mode of the episode player; the loader never touches it.
+    public bool IsJumping;
+    public string JumpIndex = "";
+
+    public static EpisodeManager Get() => Managers.Get(ref _instance, Managers.Create<EpisodeManager>);
+
+    void Awake() => DontDestroyOnLoad(gameObject);
+
+    // Loads the episode `name` of the script "Data/" + filename and makes its first command
+    // current. False (and one log line) when the script cannot be read or breaks a rule; the
+    // queue then keeps the commands read before the fault and nothing is current. A name that
+    // no entry carries is no failure: the episode is simply empty.
+    public bool LoadEpisode(string filename, string name, bool mainStory)
+    {
+        filename ??= "";
+        name ??= "";
+        Debug.Log("Episode Load : " + name);
+        _playList.Clear();
+        _currentPlay = null;
+        _name = name;
+        _filename = filename;
+        _mainStory = mainStory;
+        Array.Clear(_addLove);
+        // An episode that turns out empty must not keep the last one's requirements and music.
+        (_charm, _famous, _bgm) = (0, 0, "");
+
+        var path = "Data/" + filename;
+        if (ResourceManager.Get().Load(path) is not TextAsset script)
+        {
+            Debug.LogError($"{path}: episode \"{name}\" not loaded: script not found");
+            return false;
+        }
+        var reader = new ContentReader();
+        if (!ReadCommands(Entries(script, name, reader), reader))
+        {
+            Debug.LogError($"{path}: episode \"{name}\" not loaded: {reader.Summary()}");
+            return false;
+        }
+        NextPlay();
+        return true;
+    }
+
+    public bool Reload() => LoadEpisode(_filename, _name, _mainStory);
+
+    // The script's entries with this name; null (the fault in `reader`) when the text is no script.
+    static List<XElement>? Entries(TextAsset script, string name, ContentReader reader)
+    {
+        var byName = _found.GetOrCreateValue(script);
+        if (byName.TryGetValue(name, out var entries))
+            return entries;
+        entries = EpisodeScript.FindEpisodes(script.text, name, reader);
+        if (entries is not null)
+            byName[name] = entries;
+        return entries;
+    }
+
+    // Every entry with the name is read: a repeated entry appends its commands, and its header wins.
+    bool ReadCommands(IEnumerable<XElement>? episodes, ContentReader reader)
+    {
+        if (episodes is null)
+            return false;
+        foreach (var episode in episodes)
+        {
+            var header = EpisodeScript.ReadHeader(episode, reader);
+            if (reader.Failed)
+                return false;
+            (_charm, _famous, _bgm) = header;
+            foreach (var play in EpisodeScript.Plays(episode))
+            {
+                if (ContentReader.OptionalText(play, "type") is not { } keyword)
+                    continue;
+                var type = EpisodeScript.TypeOf(keyword);
+                if (type == EPISODE_TYPE.NULL)
+                {
+                    Debug.LogWarning("episode type error : " + keyword);
+                    continue;
+                }
+                var command = EpisodeScript.ReadPlay(play, type, reader);
+                if (reader.Failed)
+                    return false;
+                _playList.Enqueue(command);
+            }
+        }
+        return true;
+    }
+
+    public EpisodePlayBase? NextPlay()
+    {
+        _currentPlay = null;
+        if (_playList.Count == 0)
+            return null;
+        _currentPlay = _playList.Dequeue();
+        return _currentPlay;
+    }
+
+    public EpisodePlayBase? GetCurrentPlay() => _currentPlay;
+
+    public bool CheckFinish() => _currentPlay is null && _playList.Count == 0;
+
+    // Commands still queued behind the current one.
+    public int GetRemainingCount() => _playList.Count;
+
+    // The next `count` queued commands, without taking them (so the player can preload pictures).
+    public IReadOnlyList<EpisodePlayBase> PeekPlays(int count) => _playList.Take(Math.Max(0, count)).ToArray();
+
+    public string GetName() => _name;
+    public string GetFileName() => _filename;
+    public int GetCharm() => _charm;
+    public int GetFamous() => _famous;
+    public string GetBGM() => _bgm;
+    public bool CheckMainStory() => _mainStory;
+
+    // Love is collected per friend; an index outside the seven records nothing.
+    public void AddLove(int index, int love)
+    {
+        if (index is < 0 or >= FriendIds.COUNT)
+        {
+            Debug.LogWarning($"love {love} for friend index {index} ignored: not a friend");
+            return;
+        }
+        _addLove[index] += love;
+    }
+
+    public int GetAddLove(int index) => index is >= 0 and < FriendIds.COUNT ? _addLove[index] : 0;
+}

@@ -1,0 +1,12 @@
+using Ruvo.Engine;
+
+namespace Ruvo.Game.Story;
+
+// The episode scene's two character slots and their animators, for whoever places characters.
+public sealed class PositionOfCharacter_EpisodeScene : Singleton<PositionOfCharacter_EpisodeScene>
+{
+    public GameObject? characterLeft;
+    public GameObject? characterRight;
+    public Animator? leftAni;
+    public Animator? rightAni;
+}

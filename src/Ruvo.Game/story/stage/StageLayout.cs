@@ -1,0 +1,69 @@
+using System.Numerics;
+using Ruvo.Engine;
+using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Common;
+using static Ruvo.Engine.UI.UIBuilder;
+
+namespace Ruvo.Game.Story;
+
+// The 3D stage of the episode scene: the camera (which the quake shakes), its light, the
+// background picture behind everything, and the two character slots.
+public static class StageLayout
+{
+    // Characters stand four times life size, so the quake's 0.7 units read as a firm shake.
+    public const float CHARACTER_SCALE = 4f;
+    public const float SLOT_X = 3.3f;
+    const float OUT_X = 11f;
+    const float CAMERA_DISTANCE = 19f, CAMERA_HEIGHT = 4.4f, BACKGROUND_DISTANCE = 30f;
+
+    public sealed record Stage(StageBackground Background, CameraShake Shake, GameObject Left, GameObject Right, Animator LeftAni, Animator RightAni);
+
+    public static Stage Build()
+    {
+        var root = new GameObject("Stage");
+        var cameraObject = new GameObject("Main Camera", rect: false, root.transform) { tag = Camera.MainCameraTag };
+        cameraObject.transform.localPosition = new Vector3(0, CAMERA_HEIGHT, -CAMERA_DISTANCE);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.fieldOfView = 24f;
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        camera.backgroundColor = Color.Hex("#f6eefc");
+        // Added after the camera is in place: the shake remembers where it rests.
+        var shake = cameraObject.AddComponent<CameraShake>();
+
+        var light = new GameObject("Key Light", rect: false, root.transform);
+        light.transform.localEulerAngles = new Vector3(30, 160, 0);
+        light.AddComponent<Light>().intensity = 1.05f;
+        RenderSettings.ambientLight = Color.Hex("#9c90b8");
+
+        var background = StageBackground.Create(root.transform, camera, BACKGROUND_DISTANCE, 1.2f).GetComponent<StageBackground>()!;
+        background.SetSprite(null, "");
+
+        var (left, leftAni) = Slot(root.transform, "left", -SLOT_X, -OUT_X);
+        var (right, rightAni) = Slot(root.transform, "right", SLOT_X, OUT_X);
+        return new Stage(background, shake, left, right, leftAni, rightAni);
+    }
+
+    static (GameObject, Animator) Slot(Transform parent, string side, float restX, float outX)
+    {
+        var slot = new GameObject("Character_" + side, rect: false, parent);
+        slot.transform.localPosition = new Vector3(restX, 0, 0);
+        // Models face their +Z; the camera looks along +Z, so the slot turns them to face it.
+        slot.transform.localEulerAngles = new Vector3(0, 180, 0);
+        slot.transform.localScale = new Vector3(CHARACTER_SCALE, CHARACTER_SCALE, CHARACTER_SCALE);
+        return (slot, StoryAnimations.Attach(slot, StoryAnimations.Slot(side, restX, outX)));
+    }
+
+    // A full-screen colour that fades in or out once, then rests in "idle" for the scene to see.
+    public static GameObject BuildCover(RectTransform root, string name, Color colour, bool fadeIn)
+    {
+        var cover = Stretch(root, name);
+        cover.gameObject.SetActive(false);
+        cover.gameObject.AddComponent<CanvasGroup>();
+        Image(cover, colour);
+        var watcher = cover.gameObject.AddComponent<AnimationFinishToDeactivate>();
+        watcher._directDeactivate = false;
+        watcher._ani = StoryAnimations.Attach(cover.gameObject, StoryAnimations.OneShot(name, "fade",
+            StoryAnimations.Fade("fade", fadeIn ? 1f : 0f, fadeIn ? 0f : 1f, 0.9f)));
+        return cover.gameObject;
+    }
+}

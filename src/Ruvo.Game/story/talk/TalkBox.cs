@@ -1,0 +1,42 @@
+using Ruvo.Engine;
+using Ruvo.Engine.UI;
+
+namespace Ruvo.Game.Story;
+
+// The dialogue box: a speaker and a whole line, dismissed by the player's touch.
+public sealed class TalkBox : Behaviour
+{
+    public const string SHOW_STATE = "talk_bottom_bg";
+
+    public Text _name = null!;
+    public Text _text = null!;
+    public Animator? _ani;
+    public bool _enable;
+    // The touch that put a line up (a click on an answer, a tap on a message) must not also
+    // take it down in the same frame.
+    int _enabledFrame = -1;
+
+    void Update()
+    {
+        if (_enable && Time.frameCount != _enabledFrame && StoryInput.Advanced())
+            _enable = false;
+    }
+
+    public void SetName(string name) =>
+        _name.text = name == "cha_user" ? UserManager.Get().GetName() : StringManager.Get().GetString(name);
+
+    public void SetText(string text)
+    {
+        _text.text = StringManager.Get().GetString(text).Replace("[a]", UserManager.Get().GetName());
+        _ani?.Play(SHOW_STATE, 0, 0f);
+    }
+
+    public bool GetEnable() => _enable;
+
+    public void SetEnable(bool enable)
+    {
+        _enable = enable;
+        if (enable)
+            _enabledFrame = Time.frameCount;
+    }
+}
