@@ -8,6 +8,10 @@ var scenarios = new Dictionary<string, Action>
     ["startup"] = WindowBenchmark.RunStartup,
     ["saves"] = SaveBenchmark.Run,
     ["tables"] = TablesBenchmark.Run,
+    ["characters"] = CharactersBenchmark.Run,
+    ["episodes"] = EpisodeBenchmark.Run,
+    ["episode-scene"] = EpisodeSceneBenchmark.Run,
+    ["vrm"] = VrmBenchmark.Run,
 };
 var chosen = args.Length == 0 ? scenarios.Keys.ToArray() : args;
 foreach (var name in chosen)

@@ -9,6 +9,10 @@ public static class GameScenes
     public static void Register()
     {
         SceneManager.RegisterScene(WidgetGallery.SceneName, WidgetGallery.Build);
+        SceneManager.RegisterScene(Screens.CharacterViewer.CharacterViewer.SceneName, Screens.CharacterViewer.CharacterViewer.Build);
         SceneManager.RegisterScene(Screens.Popups.PopupShowcase.SceneName, Screens.Popups.PopupShowcase.Build);
+        SceneManager.RegisterScene(Story.EpisodeScene.SCENE_NAME, Story.EpisodeSceneLayout.Build);
+        SceneManager.RegisterScene(Characters.VrmTestScene.SceneName, Characters.VrmTestScene.Build);
+        SceneManager.RegisterScene(Characters.DressTestScene.SceneName, Characters.DressTestScene.Build);
     }
 }
