@@ -60,6 +60,7 @@ def compile_file(path, out, header):
         line=raw.strip()
         if not line or line.startswith('#'): continue
         if line.startswith('@comment'):
+            assert '--' not in line, f'{path}:{i}: "--" cannot stand in an XML comment'
             header.append(line[8:].strip()); continue
         if line.startswith('@episode'):
             if ep: buf.append("  </episode>")
