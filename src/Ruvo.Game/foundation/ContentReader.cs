@@ -54,6 +54,7 @@ public sealed partial class ContentReader
         XDocument document;
         try
         {
+            XmlNesting.Check(text, Settings);
             using var reader = XmlReader.Create(new StringReader(text), Settings);
             document = XDocument.Load(reader, LoadOptions.SetLineInfo);
         }

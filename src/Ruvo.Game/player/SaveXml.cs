@@ -26,6 +26,7 @@ internal static class SaveXml
             return null;
         try
         {
+            XmlNesting.Check(text, ReaderSettings);
             using var reader = XmlReader.Create(new StringReader(text), ReaderSettings);
             var root = XDocument.Load(reader).Root;
             return root?.Name.LocalName == rootName && root.Name.NamespaceName.Length == 0 ? root : null;
