@@ -36,6 +36,22 @@ public sealed class ChoiceTests
         Assert.Equal("가온 + 10", world.Scene._selectUI.GetComponent<SelectAnswer>()!._hint[0].text);
     }
 
+    [Fact]
+    public void Without_an_ad_service_the_offer_says_no_video_is_ready_and_can_be_made_again()
+    {
+        using var world = new StoryWorld();
+        VideoAds.Current = new VideoAds.NoVideoAds();
+        world.PlayScript(Choice);
+        world.Click("SelectPreview");
+        world.Click("OkButton");
+        Assert.Equal(1, world.PopupCount);
+        Assert.Equal(StringManager.Get().GetString("not_ready_ads"),
+            EngineObject.FindObjectsOfType<Screens.Popups.OkCancelUI>().Select(ui => ui._msgText?.text).First());
+        world.Click("OkButton");
+        Assert.False(world.IsShown("Preview"));
+        Assert.True(world.IsShown("SelectPreview"));
+    }
+
     [Theory]
     [InlineData(50, true, 0)]
     [InlineData(49, false, 49)]

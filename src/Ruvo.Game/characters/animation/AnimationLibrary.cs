@@ -3,9 +3,10 @@ using Ruvo.Engine;
 
 namespace Ruvo.Game.Characters.Animation;
 
-// The character animations of the content: the kinds of controller.xml and the clips it lists,
-// each read from its own file. A clip that is missing or broken is left out with one log line;
-// the others still play. Read once per content root.
+// The character animations of the content: the kinds of controllers.xml and the clips it lists,
+// each read from its own file. Bones a clip leaves alone hold the pose of the clip the root's
+// "stand" attribute names. A clip that is missing or broken is left out with one log line; the
+// others still play. Read once per content root.
 public sealed class AnimationLibrary
 {
     public const string FOLDER = "Animation/";
@@ -45,10 +46,11 @@ public sealed class AnimationLibrary
 
     public CharacterKind KindOf(string characterId) => _kinds.Find(k => k.characters.Contains(characterId)) ?? _kinds[0];
 
-    // The library of the packed content, or null (logged) when controllers.xml cannot be used.
+    // The library of the packed content, or null when controllers.xml cannot be used. Problems
+    // are logged on the first load only, not once per character.
     public static AnimationLibrary? Load()
     {
-        if (_loaded is not null && _loadedRoot == Resources.Root)
+        if (_loadedRoot == Resources.Root)
             return _loaded;
         var errors = new List<string>();
         var library = Read(path => Resources.Load<TextAsset>(path)?.text, errors);

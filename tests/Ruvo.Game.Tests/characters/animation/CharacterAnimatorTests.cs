@@ -222,11 +222,15 @@ public sealed class CharacterAnimatorTests : IDisposable
             Resources.Root = root;
             Assert.Null(CharacterAnimator.Setup(new GameObject("prop"), "on"));
             Assert.Contains("prop: no humanoid bones to animate", _log);
+            Assert.Null(CharacterAnimator.BuildController("child", TestSkeleton.Build()));
+            Assert.Contains("Animation/controllers.xml: no kind \"child\"", _log);
 
             Resources.Root = empty;
             Assert.Null(CharacterAnimator.Setup(TestSkeleton.Build().gameObject, "on"));
-            Assert.Contains("Animation/controllers.xml:1: no text", _log);
+            Assert.Null(CharacterAnimator.Setup(TestSkeleton.Build().gameObject, "sol"));
             Assert.Null(CharacterAnimator.BuildController("man", TestSkeleton.Build()));
+            // Told once, not once per character.
+            Assert.Single(_log, line => line == "Animation/controllers.xml:1: no text");
         }
         finally
         {
