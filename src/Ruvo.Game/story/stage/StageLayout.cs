@@ -30,10 +30,8 @@ public static class StageLayout
         // Added after the camera is in place: the shake remembers where it rests.
         var shake = cameraObject.AddComponent<CameraShake>();
 
-        var light = new GameObject("Key Light", rect: false, root.transform);
-        light.transform.localEulerAngles = new Vector3(30, 160, 0);
-        light.AddComponent<Light>().intensity = 1.05f;
-        RenderSettings.ambientLight = Color.Hex("#9c90b8");
+        // The camera looks from the -Z side.
+        StageLights.Add(root.transform, yaw: 180);
 
         var background = StageBackground.Create(root.transform, camera, BACKGROUND_DISTANCE, 1.2f).GetComponent<StageBackground>()!;
         background.SetSprite(null, "");
