@@ -3,6 +3,32 @@
 @comment   words instead of the group's. 하이퍼 엔터 courts 루민 with a solo deal that would end the
 @comment   group, and the quarrel with 태준, who left before the debut, comes back to the surface.
 @comment
+@comment LOVE ARITHMETIC of route a (the ending choice at the end of main_14_a reads the love booked
+@comment before main_14_a; main_14_a's own choices give 0, the endings' choices are never booked)
+@comment   best answer for one friend in each choice, "auto" = love lines everyone gets, "present" =
+@comment   the in-episode present (date_buy, 150 gold, +15), "$80" = paid answer:
+@comment                    가온 (on)                         루민 (min)
+@comment   main_1..6       answers 13, auto 2       = 15     answers 9, auto 4          = 13
+@comment   main_7_a        3+3                      =  6     3+3, auto 1                =  7
+@comment   main_8_a        3+3+0, present 15        = 21     3+0+5($80)                 =  8
+@comment   main_9_a        3+0+5($80)               =  8     3+3+0                      =  6
+@comment   main_10_a       3+0+3                    =  6     3+3+2, auto 1, present 15  = 24
+@comment   main_11_a       3+3+3, auto 1            = 10     3+0+3                      =  6
+@comment   main_12_a       3+3+3, auto 1            = 10     2+3+3, auto 1              =  9
+@comment   main_13_a       3+3+3, auto 1            = 10     3+3+3, auto 1              = 10
+@comment   story total (focused)                    = 86                                = 83
+@comment   dates: 3 free a day, about 12.9 (on) / 12.6 (min) expected love a day; 13 days before
+@comment     main_14_a                              =168                                =164
+@comment   gifts: 150 gold a day from day 6 to 13 = 1200 gold of the friend's favourite gifts
+@comment     (guitar picks / vinyl; sketchbook / fountain pen, with the double chance) = about 100 each
+@comment   FOCUSED on one friend: 가온 86 + 168 + 100 = 354, 루민 83 + 164 + 100 = 347: 300 reached,
+@comment     with about 50 to spare (by dates and answers alone: about 250, so the gifts matter).
+@comment     Extra gold besides gifts: one present 150 + one paid answer 80 = 230.
+@comment   SPREAD over 가온 and 루민 (answers alternated, dates and gifts halved, both presents):
+@comment     가온 about 33 + 6 + 15 + 84 + 50 = 188, 루민 about 30 + 8 + 15 + 82 + 50 = 185:
+@comment     neither reaches 300; a third friend's answers (노아, 해솔, 태준, 의연, 김실장) lower both.
+@comment   Each episode gives love to at most three of the friends on, sol, min, ah, jun (result panel).
+@comment
 @comment NEW PLACES, PICTURES AND MUSIC of route a:
 @comment   bg recording_studio_night  the same small studio at 3 a.m.: only the desk lamp and the meters glow
 @comment   bg photo_studio            a white cyclorama photo studio, softboxes, a red-brick "next door" set wall
@@ -12,6 +38,7 @@
 @comment   bg backstage               the showcase hall's backstage corridor: cables, cue sheets, a mirror wall
 @comment   bg showcase_stage          the showcase stage from the wings: white light, a lit "NEXT DOOR" banner
 @comment   bg riverside_dawn          the 한강 riverside at dawn, pale blue sky, an empty bench, a bicycle path
+@comment   bg office_night            the CEO's office late at night: only the old piano's lamp, city lights outside
 @comment   bgm bgm_title_track        the comeback title song of 넥스트도어: cold piano verse, warm full-band chorus
 @comment   cg on_event                가온 asleep on the rooftop bench at dawn, lyric notebook open on his knee,
 @comment                              his head on the heroine's shoulder
@@ -65,7 +92,7 @@ char ceo
 > ceo | 그러니까 진짜라는 거지. 자, [a]. 너한테 맡길 일이 두 가지 있다.
 > ceo | 하나. 이 앨범의 첫 번째 청취자가 되는 것. 곡이 나오면 제일 먼저 들어.
 > ceo | 둘. 타이틀곡 브리지에 들어갈 여자 가이드 보컬. 네 목소리로 녹음해 보자.
-> user | 제가요? 넥스트도어 노래에요?
+> user | 제가요? 넥스트도어 노래예요?
 > ceo | 카페에서 노래하던 그 목소리를 내가 왜 데려왔겠니. 광고만 찍으라고?
 char min
 > min | …가이드는 가이드야. 정식으로 들어갈지는 모르고.
