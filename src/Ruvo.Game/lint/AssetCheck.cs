@@ -1,3 +1,5 @@
+using Ruvo.Game.Characters;
+
 namespace Ruvo.Game.Lint;
 
 // With --assets: every picture, sound and avatar that a script or table names must be in the
@@ -20,8 +22,8 @@ public sealed class AssetCheck : IContentCheck
                 AssetKind.Picture => $"picture \"{use.Path}\" is not in the content (no {use.Path}.png)",
                 AssetKind.Sound => $"sound \"{use.Path}\" is not in the content (no {use.Path}.ogg, .wav or .qoa)",
                 _ => avatars is null
-                    ? $"avatar \"{use.Path}\" is not in the content (no {AvatarIds.BUNDLE_FOLDER}/{AvatarIds.MANIFEST_FILE})"
-                    : $"avatar \"{use.Path}\" is not in the content ({AvatarIds.BUNDLE_FOLDER}/{AvatarIds.MANIFEST_FILE} gives it no file that exists)",
+                    ? $"avatar \"{use.Path}\" is not in the content (no {VRMBundle.FOLDER}/{VRMBundle.MANIFEST_FILE})"
+                    : $"avatar \"{use.Path}\" is not in the content ({VRMBundle.FOLDER}/{VRMBundle.MANIFEST_FILE} gives it no file that exists)",
             });
         }
     }
@@ -30,7 +32,7 @@ public sealed class AssetCheck : IContentCheck
     {
         AssetKind.Picture => Exists(root, use.Path + ".png"),
         AssetKind.Sound => SoundExtensions.Any(ext => Exists(root, use.Path + ext)),
-        _ => avatars is not null && avatars.TryGetValue(use.Path, out var file) && Exists(root, AvatarIds.BUNDLE_FOLDER + "/" + file),
+        _ => avatars is not null && avatars.TryGetValue(use.Path, out var file) && File.Exists(file),
     };
 
     // Names from content stay inside the content folder.

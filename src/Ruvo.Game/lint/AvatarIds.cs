@@ -1,4 +1,4 @@
-using System.Xml.Linq;
+using Ruvo.Game.Characters;
 
 namespace Ruvo.Game.Lint;
 
@@ -7,33 +7,28 @@ namespace Ruvo.Game.Lint;
 // manifest, the eight characters and the player.
 public static class AvatarIds
 {
-    public const string BUNDLE_FOLDER = "vrm models";
-    public const string MANIFEST_FILE = "manifest.xml";
-
     public static readonly IReadOnlyList<string> Fixed = ["player", "ceo", "kim", "jun", "on", "min", "ah", "sol", "yeon"];
 
-    public static string ManifestPath(string root) => Path.Combine(root, BUNDLE_FOLDER, MANIFEST_FILE);
+    public static string ManifestPath(string root) => Path.Combine(VRMBundle.FolderIn(root), VRMBundle.MANIFEST_FILE);
 
-    // Character id -> file of its avatar in the bundle folder; null when there is no readable manifest.
+    // Character id -> path of its avatar file; null when there is no readable manifest.
     public static IReadOnlyDictionary<string, string>? ReadManifest(string root)
     {
-        XDocument document;
+        string text;
         try
         {
-            document = XDocument.Parse(File.ReadAllText(ManifestPath(root)));
+            text = File.ReadAllText(ManifestPath(root));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Xml.XmlException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
+        var bundle = VRMBundle.Parse(VRMBundle.FolderIn(root), text, out _);
+        if (bundle is null)
+            return null;
         var files = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var element in document.Descendants())
-        {
-            var name = ContentReader.Text(element, "name");
-            var file = ContentReader.Text(element, "file");
-            if (name.Length > 0 && file.Length > 0)
-                files.TryAdd(name[(name.LastIndexOf('&') + 1)..], file);
-        }
+        foreach (var name in bundle.Names)
+            files.TryAdd(VRMBundle.CharacterIdOf(name), bundle.PathOf(name)!);
         return files;
     }
 

@@ -7,7 +7,14 @@ namespace Ruvo.Game.Characters;
 // are read whole when asked for: turning one into objects takes far longer than reading it.
 public sealed class VRMBundle
 {
+    public const string FOLDER = "vrm models";
     public const string MANIFEST_FILE = "manifest.xml";
+
+    // The bundle folder of a content root.
+    public static string FolderIn(string contentRoot) => Path.Combine(contentRoot, FOLDER);
+
+    // The character a template holds: the manager's "VRMModelManager&player" holds the player.
+    public static string CharacterIdOf(string templateName) => templateName[(templateName.LastIndexOf('&') + 1)..];
 
     readonly Dictionary<string, string> _files;
 
@@ -18,6 +25,7 @@ public sealed class VRMBundle
     }
 
     public string Folder { get; }
+    // Template names in manifest order.
     public IReadOnlyCollection<string> Names => _files.Keys;
 
     // None (and one log line) when the manifest is missing or broken.

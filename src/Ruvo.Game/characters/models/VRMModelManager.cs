@@ -9,7 +9,7 @@ namespace Ruvo.Game.Characters;
 public sealed class VRMModelManager : Behaviour
 {
     public const string MANAGER_TEMPLATE = "VRMModelManager&player";
-    public const string BUNDLE_NAME = "vrm models";
+    public const string BUNDLE_NAME = VRMBundle.FOLDER;
 
     // Loading order and the overlay's line for each character.
     public static readonly (string id, string description)[] Characters =
