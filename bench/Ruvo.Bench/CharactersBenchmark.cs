@@ -23,13 +23,13 @@ static class CharactersBenchmark
 
     public static void Run()
     {
+        Log.WriteToConsole = false;
         var roster = Roster(out var from);
         if (roster.Count == 0)
         {
             Console.WriteLine("characters: no avatars found (build the game first, or check ../shared/testdata/vrm)");
             return;
         }
-        Log.WriteToConsole = false;
         Font.Default = LoadFont();
         string skinning = string.Equals(Environment.GetEnvironmentVariable("RUVO_SKINNING"), "cpu", StringComparison.OrdinalIgnoreCase) ? "CPU" : "GPU";
 

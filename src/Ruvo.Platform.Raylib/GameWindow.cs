@@ -26,7 +26,7 @@ internal sealed class GameWindow : IDisposable
         _shaders = ShaderLibrary.Load(Path.Combine(AppContext.BaseDirectory, "Shaders"), _textures);
         _scene = new SceneRenderer(_shaders, _textures, _meshes);
         _ui = new UIRenderPass(_textures);
-        Device = new RaylibGraphicsDevice(_textures);
+        Device = new RaylibGraphicsDevice(_textures, _meshes);
         UseDefaultFont(contentRoot);
     }
 

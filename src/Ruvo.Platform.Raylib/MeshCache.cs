@@ -19,6 +19,8 @@ internal sealed class MeshCache : IDisposable
     readonly Dictionary<SkinnedMeshRenderer, GpuMesh> _posed = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<SkinnedMeshRenderer, SkinnedPose> _poses = new(ReferenceEqualityComparer.Instance);
     readonly List<SkinnedMeshRenderer> _gone = new();
+    // Uploaded ahead of their first draw; never dropped for lack of use.
+    readonly HashSet<EngineMesh> _kept = new(ReferenceEqualityComparer.Instance);
     Vector3[] _positions = [];
     Vector3[] _normals = [];
     int _frame;
@@ -33,6 +35,12 @@ internal sealed class MeshCache : IDisposable
         }
         gpu.LastUsed = _frame;
         return gpu;
+    }
+
+    public void Keep(EngineMesh mesh)
+    {
+        Get(mesh);
+        _kept.Add(mesh);
     }
 
     // What a skinned renderer draws with: the mesh, the pose whose palette bends it (none when
@@ -54,7 +62,7 @@ internal sealed class MeshCache : IDisposable
         {
             if (skinned)
                 pose.UpdateBones(renderer);
-            pose.UpdateMorphs(renderer, GpuSkinning, _frame);
+            pose.UpdateMorphs(renderer, GpuSkinning);
             pose.Frame = _frame;
         }
         return (pose.ActiveMorphs ?? shared, skinned ? pose : null, local);
@@ -90,8 +98,8 @@ internal sealed class MeshCache : IDisposable
         _frame++;
         if (_frame % 120 != 0)
             return;
-        Drop(_shared);
-        Drop(_posed);
+        Drop(_shared, _kept.Contains);
+        Drop(_posed, _ => false);
         foreach (var (renderer, pose) in _poses)
             if (_frame - pose.Frame > UnusedFramesBeforeDrop)
                 _gone.Add(renderer);
@@ -103,9 +111,9 @@ internal sealed class MeshCache : IDisposable
         _gone.Clear();
     }
 
-    void Drop<TKey>(Dictionary<TKey, GpuMesh> meshes) where TKey : notnull
+    void Drop<TKey>(Dictionary<TKey, GpuMesh> meshes, Func<TKey, bool> kept) where TKey : notnull
     {
-        foreach (var (key, gpu) in meshes.Where(p => _frame - p.Value.LastUsed > UnusedFramesBeforeDrop).ToList())
+        foreach (var (key, gpu) in meshes.Where(p => _frame - p.Value.LastUsed > UnusedFramesBeforeDrop && !kept(p.Key)).ToList())
         {
             gpu.Dispose();
             meshes.Remove(key);
@@ -119,6 +127,7 @@ internal sealed class MeshCache : IDisposable
         foreach (var pose in _poses.Values)
             pose.Dispose();
         _shared.Clear();
+        _kept.Clear();
         _posed.Clear();
         _poses.Clear();
     }

@@ -10,8 +10,13 @@ namespace Ruvo.Platform.Raylib;
 public sealed unsafe class RaylibGraphicsDevice : GraphicsDevice
 {
     readonly TextureCache _textures;
+    readonly MeshCache _meshes;
 
-    internal RaylibGraphicsDevice(TextureCache textures) => _textures = textures;
+    internal RaylibGraphicsDevice(TextureCache textures, MeshCache meshes)
+    {
+        _textures = textures;
+        _meshes = meshes;
+    }
 
     // Set by the host between drawing a frame and showing it: only then is the frame in the back buffer.
     internal bool FrameDrawn { get; set; }
@@ -55,6 +60,24 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDevice
         var image = RL.LoadImageFromScreen();
         // Raylib already turns the rows top first and makes every pixel opaque.
         return ToPixels(image, image.Width, image.Height);
+    }
+
+    public override void Preload(GameObject root)
+    {
+        foreach (var renderer in root.GetComponentsInChildren<Renderer>(includeInactive: true))
+        {
+            var mesh = renderer switch
+            {
+                MeshRenderer plain => plain.GetComponent<MeshFilter>()?.sharedMesh,
+                SkinnedMeshRenderer skinned => skinned.sharedMesh,
+                _ => null,
+            };
+            if (mesh is not null)
+                _meshes.Keep(mesh);
+            foreach (var material in renderer.sharedMaterials)
+                foreach (var picture in material?.textures.OfType<Ruvo.Engine.Texture2D>() ?? [])
+                    _textures.Keep(picture);
+        }
     }
 
     static PixelBuffer ToPixels(Image image, int width, int height)

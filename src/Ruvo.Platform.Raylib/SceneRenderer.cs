@@ -7,9 +7,9 @@ using Material = Ruvo.Engine.Material;
 namespace Ruvo.Platform.Raylib;
 
 // Draws the 3D scene: every enabled camera in order, into its target texture or its part of
-// the letterboxed screen. Opaque and cutout surfaces draw first by queue, then the outlines of
-// toon surfaces, then transparent surfaces farthest first without writing depth (unless the
-// material asks to), so hair, lashes and eye layers blend over what is behind them.
+// the letterboxed screen. Opaque and cutout surfaces draw first by queue, nearest first, then
+// the outlines of toon surfaces, then transparent surfaces farthest first without writing depth
+// (unless the material asks to), so hair, lashes and eye layers blend over what is behind them.
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     // The clockwise front faces of the scene are OpenGL's back faces.
@@ -30,12 +30,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         public int Order { get; } = order;
     }
 
-    sealed class OpaqueOrder : IComparer<DrawItem>
+    // Nearest first within a queue: what is hidden behind is then rejected before it is shaded.
+    sealed class FrontToBack : IComparer<DrawItem>
     {
+        public Vector3 Eye;
+
         public int Compare(DrawItem a, DrawItem b)
         {
             int byQueue = a.Material.renderQueue.CompareTo(b.Material.renderQueue);
-            return byQueue != 0 ? byQueue : a.Order.CompareTo(b.Order);
+            if (byQueue != 0)
+                return byQueue;
+            int byDistance = Vector3.DistanceSquared(a.Centre, Eye).CompareTo(Vector3.DistanceSquared(b.Centre, Eye));
+            return byDistance != 0 ? byDistance : a.Order.CompareTo(b.Order);
         }
     }
 
@@ -60,7 +66,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly List<DrawItem> _opaque = new();
     readonly List<DrawItem> _outlines = new();
     readonly List<DrawItem> _transparent = new();
-    readonly OpaqueOrder _opaqueOrder = new();
+    readonly FrontToBack _frontToBack = new();
     readonly BackToFront _backToFront = new();
     readonly Vector4[] _lightVectors = new Vector4[MeshShader.MaxLights];
     readonly Vector4[] _lightColors = new Vector4[MeshShader.MaxLights];
@@ -71,7 +77,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shaders = shaders;
         _textures = textures;
         _meshes = meshes;
-        _shaders.Toon.SetSceneRim(SceneRim);
+        foreach (var toon in _shaders.Toons)
+            toon.SetSceneRim(SceneRim);
     }
 
     public void Render(Letterbox box)
@@ -213,7 +220,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
                     _outlines.Add(item);
             }
         }
-        _opaque.Sort(_opaqueOrder);
+        _frontToBack.Eye = eye;
+        _opaque.Sort(_frontToBack);
         _backToFront.Eye = eye;
         _transparent.Sort(_backToFront);
     }
@@ -263,7 +271,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
         if (ToonShader.IsToon(material.shader))
         {
-            _shaders.Toon.DrawSurface(mesh, material, item.Model, Time.time);
+            _shaders.ToonFor(material.blendMode).DrawSurface(mesh, material, item.Model, Time.time);
             return;
         }
         var shader = _shaders.For(material.shader);
@@ -274,7 +282,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     void DrawOutline(in DrawItem item)
     {
         if (Prepare(item, out var mesh))
-            _shaders.Toon.DrawOutline(mesh, item.Material, item.Model);
+            _shaders.ToonFor(item.Material.blendMode).DrawOutline(mesh, item.Material, item.Model);
     }
 
     public void Dispose() => System.Runtime.InteropServices.NativeMemory.Free(_palette);

@@ -9,7 +9,9 @@ namespace Ruvo.Platform.Raylib;
 internal sealed class SkinnedPose : IDisposable
 {
     Matrix4x4[] _skin = [];
+    int[] _skinFrame = [];
     Matrix4x4 _own;
+    SkinnedMeshRenderer? _renderer;
     float[] _appliedWeights = [];
     Vector3[] _positions = [];
     Vector3[] _normals = [];
@@ -20,33 +22,46 @@ internal sealed class SkinnedPose : IDisposable
     // The morphed mesh to draw this frame, or none while every weight is zero.
     public GpuMesh? ActiveMorphs { get; private set; }
 
+    // Starts a frame's pose. Bone matrices are worked out when a palette first asks for them:
+    // an avatar's skin lists every bone of the model, each submesh uses a few.
     public void UpdateBones(SkinnedMeshRenderer renderer)
     {
-        var mesh = renderer.sharedMesh!;
-        var bones = renderer.bones;
-        var bindposes = mesh.rawBindposes;
+        _renderer = renderer;
         _own = Matrix4x4.Transpose(renderer.transform.localToWorldMatrix);
-        if (_skin.Length != bones.Length)
-            _skin = new Matrix4x4[bones.Length];
-        for (int b = 0; b < bones.Length; b++)
-            // A missing bone leaves its vertices where the renderer is.
-            _skin[b] = bones[b] is { IsAlive: true } bone
-                ? Matrix4x4.Transpose((b < bindposes.Length ? bindposes[b] : Matrix4x4.Identity) * bone.localToWorldMatrix)
-                : _own;
+        int count = renderer.bones.Length;
+        if (_skin.Length != count)
+        {
+            _skin = new Matrix4x4[count];
+            _skinFrame = new int[count];
+            Array.Fill(_skinFrame, -1);
+        }
     }
 
     // Writes the matrices of a submesh's palette.
     public unsafe void Fill(int[] palette, Matrix4x4* target)
     {
         for (int k = 0; k < palette.Length; k++)
-            target[k] = (uint)palette[k] < (uint)_skin.Length ? _skin[palette[k]] : _own;
+            target[k] = (uint)palette[k] < (uint)_skin.Length ? Skin(palette[k]) : _own;
+    }
+
+    Matrix4x4 Skin(int b)
+    {
+        if (_skinFrame[b] == Frame)
+            return _skin[b];
+        var bindposes = _renderer!.sharedMesh!.rawBindposes;
+        // A missing bone leaves its vertices where the renderer is.
+        _skin[b] = _renderer.bones[b] is { IsAlive: true } bone
+            ? Matrix4x4.Transpose((b < bindposes.Length ? bindposes[b] : Matrix4x4.Identity) * bone.localToWorldMatrix)
+            : _own;
+        _skinFrame[b] = Frame;
+        return _skin[b];
     }
 
     // Brings the renderer's morphed mesh up to date with its weights.
-    public void UpdateMorphs(SkinnedMeshRenderer renderer, bool skin, int frame) =>
-        ActiveMorphs = Morphs(renderer, skin, frame);
+    public void UpdateMorphs(SkinnedMeshRenderer renderer, bool skin) =>
+        ActiveMorphs = Morphs(renderer, skin);
 
-    GpuMesh? Morphs(SkinnedMeshRenderer renderer, bool skin, int frame)
+    GpuMesh? Morphs(SkinnedMeshRenderer renderer, bool skin)
     {
         var mesh = renderer.sharedMesh!;
         int shapes = mesh.blendShapeCount;
@@ -60,13 +75,15 @@ internal sealed class SkinnedPose : IDisposable
         {
             Morphed?.Dispose();
             Morphed = GpuMesh.Upload(mesh, dynamic: true, skin);
+            // A fresh upload holds the unmorphed mesh: no weight matches, so the first morph happens.
             _appliedWeights = new float[shapes];
+            Array.Fill(_appliedWeights, float.NaN);
         }
-        Morphed.LastUsed = frame;
-        if (!WeightsChanged(renderer, shapes))
-            return Morphed;
-        Morph(mesh);
-        Morphed.UpdatePose(_positions, _normals);
+        if (WeightsChanged(renderer, shapes))
+        {
+            Morph(mesh);
+            Morphed.UpdatePose(_positions, _normals);
+        }
         return Morphed;
     }
 
@@ -79,8 +96,7 @@ internal sealed class SkinnedPose : IDisposable
             changed |= w != _appliedWeights[s];
             _appliedWeights[s] = w;
         }
-        // A fresh upload holds the unmorphed mesh, so it always needs the first morph.
-        return changed || Morphed!.PosedFrame < 0;
+        return changed;
     }
 
     void Morph(Mesh mesh)
@@ -117,7 +133,6 @@ internal sealed class SkinnedPose : IDisposable
                     _normals[i] = Vector3.Normalize(_normals[i]);
         if (!hasNormals)
             Mesh.ComputeNormals(_positions, mesh.submeshTriangles).CopyTo(_normals, 0);
-        Morphed!.PosedFrame = 0;
     }
 
     public void Dispose()

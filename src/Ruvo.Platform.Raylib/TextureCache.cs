@@ -29,6 +29,8 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     readonly Dictionary<Ruvo.Engine.Texture2D, Upload> _uploads = new(ReferenceEqualityComparer.Instance);
+    // Uploaded ahead of their first draw; never dropped for lack of use.
+    readonly HashSet<Ruvo.Engine.Texture2D> _kept = new(ReferenceEqualityComparer.Instance);
     readonly List<Target> _targets = new();
     readonly System.Runtime.CompilerServices.ConditionalWeakTable<RenderTexture, Target> _targetOf = new();
     byte[] _flipped = [];
@@ -57,6 +59,12 @@ internal sealed unsafe class TextureCache : IDisposable
             default:
                 return White;
         }
+    }
+
+    public void Keep(Ruvo.Engine.Texture2D picture)
+    {
+        Picture(picture, out _);
+        _kept.Add(picture);
     }
 
     // Sets the sampling filter only when it changes: each change is a round of GL calls.
@@ -148,7 +156,7 @@ internal sealed unsafe class TextureCache : IDisposable
         _frame++;
         if (_frame % 120 != 0)
             return;
-        foreach (var (picture, up) in _uploads.Where(p => _frame - p.Value.LastUsed > UnusedFramesBeforeDrop).ToList())
+        foreach (var (picture, up) in _uploads.Where(p => _frame - p.Value.LastUsed > UnusedFramesBeforeDrop && !_kept.Contains(p.Key)).ToList())
         {
             if (up.Gpu.Id != 0)
                 RL.UnloadTexture(up.Gpu);
@@ -168,6 +176,7 @@ internal sealed unsafe class TextureCache : IDisposable
             if (up.Gpu.Id != 0)
                 RL.UnloadTexture(up.Gpu);
         _uploads.Clear();
+        _kept.Clear();
         foreach (var t in _targets)
             RL.UnloadRenderTexture(t.Gpu);
         _targets.Clear();

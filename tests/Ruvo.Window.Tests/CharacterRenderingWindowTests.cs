@@ -42,6 +42,7 @@ public sealed class CharacterRenderingFixture
         Pane("NearGreen", new Vector3(-0.1f, 0.35f, 0.6f), new Color(0f, 1f, 0f, 0.6f));
         Pane("FarRed", new Vector3(-0.2f, 0.35f, -0.3f), new Color(1f, 0f, 0f, 0.6f));
         Pane("OverFigure", new Vector3(-0.7f, 1.2f, 0.5f), new Color(0f, 0f, 1f, 0.5f));
+        CutoutCard();
 
         var shooter = new Shooter(frames: 3);
         int code = RaylibHost.Run(shooter, new WindowOptions { VSync = false, Hidden = true });
@@ -61,6 +62,25 @@ public sealed class CharacterRenderingFixture
         {
             color = color, blendMode = MaterialBlendMode.Transparent, cullMode = CullMode.Off,
         };
+    }
+
+    public static readonly Vector3 CardCentre = new(-0.1f, 1.3f, 0f);
+    public const float CardSize = 0.3f;
+
+    // A toon card whose picture is clear on one half and solid on the other.
+    static void CutoutCard()
+    {
+        var picture = new Texture2D(2, 1) { filterMode = FilterMode.Point };
+        picture.SetPixel(0, 0, Color.clear);
+        picture.SetPixel(1, 0, Color.white);
+        picture.Apply();
+        var card = new GameObject("Card");
+        card.transform.position = CardCentre;
+        card.transform.localScale = new Vector3(CardSize, CardSize, CardSize);
+        card.AddComponent<MeshFilter>().sharedMesh = Mesh.CreateQuad();
+        var material = new Material("VRM/MToon") { color = Color.Hex("#30c060"), blendMode = MaterialBlendMode.Cutout, cullMode = CullMode.Off, mainTexture = picture };
+        material.SetColor("_ShadeColor", Color.Hex("#30c060"));
+        card.AddComponent<MeshRenderer>().sharedMaterial = material;
     }
 
     // Where a point of the world lands on the picture (rows counted from the top).
@@ -128,6 +148,17 @@ public sealed class CharacterRenderingWindowTests(CharacterRenderingFixture f) :
         // The pane in front of the figure lets its pink through.
         var over = At(f.Project(new Vector3(-0.7f, 1.2f, 0.5f)));
         Assert.True(over.B > 150 && over.R > 80, $"pane over the figure {over}");
+    }
+
+    [Fact]
+    public void A_cutout_surface_drops_its_clear_half_and_draws_the_rest_solid()
+    {
+        var quarter = new Vector3(CharacterRenderingFixture.CardSize / 4, 0, 0);
+        var a = At(f.Project(CharacterRenderingFixture.CardCentre + quarter));
+        var b = At(f.Project(CharacterRenderingFixture.CardCentre - quarter));
+        static bool Green((int R, int G, int B) c) => c.G > c.R + 60 && c.G > c.B + 30;
+        Assert.True(Green(a) != Green(b), $"one half green, the other not: {a} and {b}");
+        Assert.True(Backdrop(Green(a) ? b : a), $"the clear half shows the backdrop: {(Green(a) ? b : a)}");
     }
 
     [Fact]

@@ -65,18 +65,20 @@ public sealed partial class CharacterViewerWindowTests : IDisposable
         foreach (var p in places)
         {
             // The avatar fills a fair part of the box around it, and its head is really there.
-            double body = Covered(image!, p.X0, p.Y0, p.X1, p.Y1);
+            double body = Covered(image!, p.X0, p.Y0, p.X1, p.Y1, minLuma: 0);
             Assert.True(body is > 0.12 and < 0.95, $"{p.Id}: {body:P0} of its place {p} differs from the stage");
-            double head = Covered(image!, p.HeadX - 18, p.HeadY - 30, p.HeadX + 18, p.HeadY + 6);
-            Assert.True(head > 0.6, $"{p.Id}: only {head:P0} of the box at its head {p.HeadX},{p.HeadY}");
+            // A shaded face and hair, not a dark silhouette (an outline alone would fill that).
+            double head = Covered(image!, p.HeadX - 18, p.HeadY - 30, p.HeadX + 18, p.HeadY + 6, minLuma: 90);
+            Assert.True(head > 0.35, $"{p.Id}: only {head:P0} of the box at its head {p.HeadX},{p.HeadY} is drawn in colour");
         }
     }
 
     static int Int(Match m, int group) => int.Parse(m.Groups[group].Value, CultureInfo.InvariantCulture);
 
-    // The share of pixels in the box that are not the stage behind them. The stage is the same
-    // colour along each row, so its right edge (which no avatar reaches) gives the reference.
-    static double Covered(PixelBuffer image, int x0, int y0, int x1, int y1)
+    // The share of pixels in the box that are not the stage behind them (and at least as light
+    // as `minLuma`, 0..255). The stage is the same colour along each row, so its right edge
+    // (which no avatar reaches) gives the reference.
+    static double Covered(PixelBuffer image, int x0, int y0, int x1, int y1, int minLuma)
     {
         x0 = Math.Clamp(x0, 0, image.Width - 1);
         x1 = Math.Clamp(x1, 0, image.Width - 1);
@@ -89,12 +91,15 @@ public sealed partial class CharacterViewerWindowTests : IDisposable
             for (int x = x0; x < x1; x++)
             {
                 total++;
-                if (Distance(image.GetPixel(x, y), stage) > 30)
+                uint c = image.GetPixel(x, y);
+                if (Distance(c, stage) > 30 && Luma(c) >= minLuma)
                     covered++;
             }
         }
         return total == 0 ? 0 : covered / (double)total;
     }
+
+    static int Luma(uint c) => (int)((c >> 24) * 3 + (c >> 16 & 0xFF) * 6 + (c >> 8 & 0xFF)) / 10;
 
     static int Distance(uint a, uint b) =>
         Math.Abs((int)(a >> 24) - (int)(b >> 24)) + Math.Abs((int)(a >> 16 & 0xFF) - (int)(b >> 16 & 0xFF)) + Math.Abs((int)(a >> 8 & 0xFF) - (int)(b >> 8 & 0xFF));

@@ -18,4 +18,8 @@ public class GraphicsDevice
 
     // The last frame shown on screen, at window size; none without a window.
     public virtual PixelBuffer? CaptureScreen() => null;
+
+    // Puts what the renderers under `root` draw with (hidden ones too) into graphics memory now
+    // and keeps it there while the window lasts: showing them later then waits on no upload.
+    public virtual void Preload(GameObject root) { }
 }

@@ -76,6 +76,7 @@ public sealed class Material
     public Vector4 GetVector(string property) => _vectors.GetValueOrDefault(property);
     public void SetTexture(string property, Texture? value) => _textures[property] = value;
     public Texture? GetTexture(string property) => _textures.GetValueOrDefault(property);
+    public IEnumerable<Texture> textures => _textures.Values.OfType<Texture>();
 
     public bool HasProperty(string property) =>
         _floats.ContainsKey(property) || _colors.ContainsKey(property) || _vectors.ContainsKey(property) || _textures.ContainsKey(property);

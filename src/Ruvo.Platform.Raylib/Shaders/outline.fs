@@ -1,7 +1,8 @@
 #version 330
 
 // The inverted hull of a toon surface: its back faces, pushed out along the normals, in the
-// outline colour, lit as much as the material asks.
+// outline colour, lit as much as the material asks. Cutout materials (ALPHA_CUTOUT) cut their
+// outline where they cut their surface.
 #define MAX_LIGHTS 8
 
 in vec3 fragPosition;
@@ -17,16 +18,17 @@ uniform vec3 ambientColor;
 uniform int lightCount;
 uniform vec4 lightVectors[MAX_LIGHTS];
 uniform vec4 lightColors[MAX_LIGHTS];
-uniform int alphaMode;
 uniform float alphaCutoff;
 
 out vec4 finalColor;
 
 void main()
 {
+#ifdef ALPHA_CUTOUT
     vec4 lit = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-    if (alphaMode == 1 && lit.a < alphaCutoff)
+    if (lit.a < alphaCutoff)
         discard;
+#endif
     // Only the key light: the hull faces away from the camera, so per-pixel shading means little.
     vec3 lighting = ambientColor + (lightCount > 0 ? lightColors[0].rgb : vec3(0.0));
     finalColor = vec4(outlineColor * mix(vec3(1.0), min(lighting, vec3(1.0)), outlineLightingMix), 1.0);

@@ -4,7 +4,8 @@
 // where it does not, a step between them moved by the shading shift and softened by
 // (1 - toony); flat ambient light; the material's fresnel rim, matcap and emission on top.
 // Lights behind the character wrap round its silhouette as a rim, which is what separates it
-// from the backdrop.
+// from the backdrop. Built twice: with ALPHA_CUTOUT defined for cutout materials, and without
+// for the rest, whose program then never discards, so hidden pixels are rejected before shading.
 #define MAX_LIGHTS 8
 
 in vec3 fragPosition;
@@ -60,8 +61,10 @@ void main()
 {
     vec2 uv = AnimatedUv(fragTexCoord);
     vec4 lit = texture(texture0, uv) * colDiffuse * fragColor;
-    if (alphaMode == 1 && lit.a < alphaCutoff)
+#ifdef ALPHA_CUTOUT
+    if (lit.a < alphaCutoff)
         discard;
+#endif
     vec3 shade = shadeColor * texture(shadeTex, uv).rgb;
 
     // The scene's front faces wind clockwise, which OpenGL counts as back faces.

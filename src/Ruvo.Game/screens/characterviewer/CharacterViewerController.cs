@@ -49,22 +49,19 @@ public sealed class CharacterViewerController : Behaviour
     Vector3 _cameraTarget;
     (ViewerAvatar?, int, string, string) _shown;
 
-    public IReadOnlyList<ViewerAvatar> avatars => _avatars;
-    public ViewerAvatar? selected => _avatars.Count > 0 ? _avatars[_selected] : null;
-
     void Start()
     {
         var ordered = roster.OrderBy(e => Array.IndexOf(StageOrder, e.Id) is int i and >= 0 ? i : StageOrder.Length).ToList();
         var places = Places(ordered.Count);
         for (int i = 0; i < ordered.Count; i++)
             Load(ordered[i], places[i], i);
+        PlaceCamera(immediately: true);
         if (_avatars.Count == 0)
         {
             nameText.text = "보여 줄 아바타가 없습니다";
-            detailText.text = $"'{CharacterRoster.BundleFolder}' 폴더에 아바타 파일이 있어야 합니다";
+            detailText.text = $"'{Characters.VRMBundle.FOLDER}' 폴더에 아바타 파일이 있어야 합니다";
             return;
         }
-        PlaceCamera(immediately: true);
         // Left to right on the screen, so the arrow keys walk along the stage.
         _avatars.Sort((a, b) => ToScreen(a.Place.position).X.CompareTo(ToScreen(b.Place.position).X));
         _selected = Math.Max(0, _avatars.FindIndex(a => a.Id == "player"));
@@ -261,7 +258,7 @@ public sealed class CharacterViewerController : Behaviour
         else
         {
             bool twoRows = _avatars.Count > 5;
-            target = new Vector3(0, 0.9f, 0);
+            target = new Vector3(0, 0.8f, 0);
             eye = new Vector3(0, 1.25f, twoRows ? 5.4f : 4.6f);
         }
         var t = viewCamera.transform;
