@@ -20,6 +20,7 @@ if [[ -z "${DISPLAY:-}" ]]; then
 fi
 
 dotnet build Ruvo.slnx -c Release -v quiet -nologo
+dotnet src/Ruvo/bin/Release/net10.0/ruvo.dll lint content
 log=$(mktemp)
 status=0
 dotnet test Ruvo.slnx -c Release --no-build 2>&1 | tee "$log" || status=$?

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ruvo.Engine;
 using Ruvo.Game.Story;
 
 namespace Ruvo;
@@ -6,7 +7,9 @@ namespace Ruvo;
 // `ruvo play FILE EPISODE [--jump ID] [--auto]`: opens the episode scene on one episode of a
 // script, the way the hub's test start does. With --auto the episode plays itself to its end
 // (headless or in the window) and the exit code says whether it got there; --seed makes its
-// choices random but repeatable.
+// choices random but repeatable. A run is one episode: when the episode hands control back to
+// the hub or the title (whether this build has them or not), the run is over, played by hand
+// or not.
 static class PlayCommand
 {
     public static Command Create()
@@ -29,6 +32,7 @@ static class PlayCommand
     static int Play(RunOptions options, string file, string episode, string? jump, bool auto)
     {
         EpisodeAutoPlayer? player = null;
+        string? handedTo = null;
         int code = GameRun.Run(options, () =>
         {
             if (Load(file, episode, jump) is { } error)
@@ -36,12 +40,29 @@ static class PlayCommand
                 Console.Error.WriteLine($"ruvo: play: {error}");
                 return 1;
             }
+            SceneManager.sceneRequested += scene =>
+            {
+                if (scene == EpisodeAutoPlayer.SCENE)
+                    return;
+                handedTo ??= scene;
+                // The scene that takes over is outside this run: an empty one stands in for it,
+                // so that the episode scene closes as it does in the game.
+                if (!SceneManager.HasScene(scene))
+                    SceneManager.RegisterScene(scene, () => { });
+                Application.Quit();
+            };
             if (auto)
                 player = EpisodeAutoPlayer.Create(random: options.Seed is not null);
             return null;
         });
-        if (code != 0 || player is null)
+        if (code != 0)
             return code;
+        if (player is null)
+        {
+            if (handedTo is not null)
+                Console.WriteLine($"played {file} {episode}: the episode handed over to {handedTo}");
+            return 0;
+        }
         if (player.ExitCode is null)
         {
             Console.Error.WriteLine("ruvo: play: the run ended before the episode did");
@@ -50,7 +71,7 @@ static class PlayCommand
         if (player.ExitCode != 0)
             Console.Error.WriteLine($"ruvo: play: {player.Failure}");
         else
-            Console.WriteLine($"played {file} {episode} to its end ({player.Actions} actions)");
+            Console.WriteLine($"played {file} {episode} to its end ({player.Actions} actions): the episode handed over to {player.HandedTo}");
         return player.ExitCode.Value;
     }
 

@@ -4,6 +4,12 @@ namespace Ruvo.Engine;
 // the scene at the end of the frame; objects marked persistent survive.
 public static class SceneManager
 {
+    static SceneManager() => World.WorldReset += () => sceneRequested = null;
+
+    // Every LoadScene call, with its name, before the name is looked up: a watcher learns where
+    // the game wants to go even when that scene does not exist in this run.
+    public static event Action<string>? sceneRequested;
+
     public static event Action<Scene>? sceneLoaded
     {
         add => World.Current.SceneLoaded += value;
@@ -16,7 +22,11 @@ public static class SceneManager
 
     public static IEnumerable<string> SceneNames => World.Current.SceneNames;
 
-    public static void LoadScene(string name) => World.Current.RequestSceneLoad(name);
+    public static void LoadScene(string name)
+    {
+        sceneRequested?.Invoke(name);
+        World.Current.RequestSceneLoad(name);
+    }
 
     public static Scene GetActiveScene() => World.Current.ActiveScene;
 }

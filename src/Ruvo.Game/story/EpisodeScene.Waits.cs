@@ -24,7 +24,6 @@ public sealed partial class EpisodeScene
             return;
         }
         var episode = EpisodeManager.Get();
-        _preloader.Step(episode);
         var play = episode.GetCurrentPlay();
         if (play is null)
             return;

@@ -60,7 +60,6 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     bool _answering;
     // Character ids already reported as having no model, so a script logs each one once.
     readonly HashSet<string> _missingModels = new();
-    readonly PicturePreloader _preloader = new();
     // Set once the scene has started playing; nothing waits before that.
     bool _ready;
 
@@ -76,6 +75,10 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
             while (VRMModelManager.instance is not { IsVRMAllLoaded: true })
                 yield return null;
         }
+        // Every character goes into graphics memory while the cover is up, so that the line
+        // where one first appears does not wait on the upload.
+        if (VRMModelManager.instance is { } models)
+            GraphicsDevice.Current.Preload(models.gameObject);
         if (VRMModelManager.instance?.player is { } player)
             player.gameObject.SetActive(false);
         _scene = this;
@@ -127,6 +130,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
         }
 
         var command = episode.GetCurrentPlay() ?? episode.NextPlay();
+        EpisodePreloader.Prepare(episode);
         SoundManager.Get().PlayMusic(command?._type == EPISODE_TYPE.LOADING ? "" : episode.GetBGM());
         SetPlay(command);
     }

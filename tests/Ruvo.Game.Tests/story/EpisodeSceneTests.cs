@@ -94,6 +94,19 @@ public sealed class EpisodeSceneTests
         Assert.Equal(reads, Resources.StorageAccesses);
     }
 
+    // Read when the episode opens, behind its cover, however far into it they come.
+    [Fact]
+    public void The_pictures_of_a_whole_episode_are_read_when_it_opens()
+    {
+        using var world = new StoryWorld();
+        world.PlayScript(string.Concat(Enumerable.Repeat(Line, 20)) + "<play type=\"bg\" name=\"far_room\"/>" + Line);
+        int reads = Resources.StorageAccesses;
+        for (int line = 0; line < 20; line++)
+            world.Tap();
+        Assert.Equal("far_room", world.Scene._background.pictureName);
+        Assert.Equal(reads, Resources.StorageAccesses);
+    }
+
     [Fact]
     public void An_episode_that_opens_with_loading_starts_its_music_only_after_the_cover()
     {

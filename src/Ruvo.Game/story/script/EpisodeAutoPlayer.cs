@@ -10,9 +10,11 @@ namespace Ruvo.Game.Story;
 // Plays the loaded episode to its end the way a player would, through the same pointer and
 // keyboard input: OK on every popup, a name for the name entry, the first affordable answer of a
 // choice (or a random one of them when `random` is set), yes to an affordable date offer, the
-// first open ending, OK on the result, and a touch for everything else. It finishes with 0 once
-// the episode scene is left after the last command, and with 1 when nothing has moved for
-// STALL_FRAMES frames or the scene is left early.
+// first open ending (or, with none open, cancel: the game sends the player back to the hub),
+// OK on the result, and a touch for everything else. It finishes with 0 once the episode hands
+// control back (asks for any other scene, whether this run has it or not) after its last
+// command or at the ending choice, and with 1 when nothing has moved for STALL_FRAMES frames or
+// the episode is left early.
 public sealed class EpisodeAutoPlayer : Behaviour
 {
     public const int STALL_FRAMES = 600;
@@ -24,7 +26,6 @@ public sealed class EpisodeAutoPlayer : Behaviour
     static readonly Vector2 TouchPoint = new(8, 8);
 
     bool _random;
-    bool _inEpisode;
     int _still;
     int _think;
     Vector2? _release;
@@ -33,13 +34,30 @@ public sealed class EpisodeAutoPlayer : Behaviour
     public int? ExitCode { get; private set; }
     public string Failure { get; private set; } = "";
     public int Actions { get; private set; }
+    // The scene the episode handed control to, once it has.
+    public string? HandedTo { get; private set; }
 
     public static EpisodeAutoPlayer Create(bool random)
     {
         var player = Managers.Create<EpisodeAutoPlayer>();
         player._random = random;
         DontDestroyOnLoad(player.gameObject);
+        SceneManager.sceneRequested += player.OnSceneRequested;
         return player;
+    }
+
+    void OnDestroy() => SceneManager.sceneRequested -= OnSceneRequested;
+
+    void OnSceneRequested(string scene)
+    {
+        if (scene == SCENE || ExitCode is not null)
+            return;
+        HandedTo = scene;
+        var manager = EpisodeManager.Get();
+        if (manager.GetRemainingCount() == 0 || manager.GetCurrentPlay() is EpisodePlayEndingSelect)
+            Finish(0, "");
+        else
+            Finish(1, $"the episode handed over to {scene} at {manager.GetCurrentPlay()?._type.ToString() ?? "no command"} with {manager.GetRemainingCount()} commands still to play");
     }
 
     void Update()
@@ -47,16 +65,6 @@ public sealed class EpisodeAutoPlayer : Behaviour
         if (ExitCode is not null)
             return;
         var manager = EpisodeManager.Get();
-        if (SceneManager.GetActiveScene().name == SCENE)
-            _inEpisode = true;
-        else if (_inEpisode)
-        {
-            if (manager.GetRemainingCount() == 0)
-                Finish(0, "");
-            else
-                Finish(1, $"the episode scene closed with {manager.GetRemainingCount()} commands still to play");
-            return;
-        }
 
         // Anything that moves counts as progress: the command, a popup, a panel's buttons.
         (EpisodePlayBase?, int, int, string, int) state = (manager.GetCurrentPlay(), manager.GetRemainingCount(), PopupCount(), SceneManager.GetActiveScene().name, ActiveButtonCount());
@@ -132,16 +140,25 @@ public sealed class EpisodeAutoPlayer : Behaviour
             return option;
         if (play is EpisodePlayDateBuy offer && UIQuery.FindButton("DateBuyOK") is not null)
             return user.GetGold() >= offer._price ? "DateBuyOK" : "DateBuyCancel";
-        if (UIQuery.FindButton("EndingSelectSubmit") is not null)
-            return "EndingSelectSubmit";
-        if (Pick("EndingSelectCell", FriendIds.COUNT, _ => true) is { } ending)
-            return ending;
-        if (UIQuery.FindButton("EndingSelectCancel") is not null)
-            return "EndingSelectCancel";
+        if (FindObjectOfType<EndingSelect>() is { isActiveAndEnabled: true } endings)
+            return ChooseEnding(endings);
         foreach (var button in new[] { "EpisodeResultOK", "IllustClose" })
             if (UIQuery.FindButton(button) is not null)
                 return button;
         return null;
+    }
+
+    // A friend at full love with an ending here is picked, then submitted; with none, the
+    // choice is cancelled, which is how the game lets a player come back to it later.
+    string ChooseEnding(EndingSelect endings)
+    {
+        var user = UserManager.Get();
+        if (Pick("EndingSelectCell", FriendIds.COUNT, i => user.GetLove(i) >= UserManager.VALUE_CAP && !string.IsNullOrEmpty(endings._ending[i])) is not { } cell)
+        {
+            Log.Info("auto: no ending can be chosen (no friend at full love with an ending here): cancel");
+            return "EndingSelectCancel";
+        }
+        return cell == "EndingSelectCell" + endings._selectedIndex ? "EndingSelectSubmit" : cell;
     }
 
     // Of the buttons prefix + 0 .. count - 1 that show and may be taken, the first, or a

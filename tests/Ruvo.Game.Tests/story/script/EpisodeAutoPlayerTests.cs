@@ -32,6 +32,13 @@ public sealed class EpisodeAutoPlayerTests : IDisposable
             </play>
             <play type="text" name="cha_user" string="line_2"/>
           </episode>
+          <episode name="endings" charm="0" famous="0">
+            <play type="ending_select" route="a">
+              <char name="on" ending="end_on"/>
+              <char name="sol" ending="end_sol"/>
+            </play>
+            <play type="text" name="cha_user" string="line_3"/>
+          </episode>
           <episode name="stuck" charm="0" famous="0">
             <play type="select" id="c2">
               <select title="p_1" target="on" love="1" price="50000"/>
@@ -42,6 +49,13 @@ public sealed class EpisodeAutoPlayerTests : IDisposable
         </episode_list>
         """;
 
+    const string Endings = """
+        <episode_list>
+          <episode name="end_on" charm="0" famous="0"><play type="text" name="cha_on" string="end_line"/><play type="ending"/></episode>
+          <episode name="end_sol" charm="0" famous="0"><play type="text" name="cha_sol" string="end_line"/><play type="ending"/></episode>
+        </episode_list>
+        """;
+
     readonly ContentFolder _content = new ContentFolder().WriteAll();
     readonly string _data = Directory.CreateTempSubdirectory("ruvo-auto").FullName;
     readonly TestHost _host;
@@ -49,6 +63,7 @@ public sealed class EpisodeAutoPlayerTests : IDisposable
     public EpisodeAutoPlayerTests()
     {
         _content.Write("Data/episode_test", Episode);
+        _content.Write("Data/episode_end", Endings);
         _host = new TestHost(_content.Root);
         Log.WriteToConsole = false;
         Application.persistentDataPath = _data;
@@ -84,6 +99,24 @@ public sealed class EpisodeAutoPlayerTests : IDisposable
         Assert.True(user.GetSelectBuy("opt_1"));
         Assert.Equal("b", user.GetRoute());
         Assert.Equal(EpisodeAutoPlayer.NICKNAME, user.GetName());
+    }
+
+    // Friends by index: on 0, sol 1, min 2 (min has no ending here). The title screen after an
+    // ending is not part of this run, so the hand-over to it must end the run all the same.
+    [Theory]
+    [InlineData(-1, "endings", "MainScene")]
+    [InlineData(2, "endings", "MainScene")]
+    [InlineData(1, "end_sol", "StartScene")]
+    public void At_the_ending_choice_a_friend_at_full_love_is_chosen_and_without_one_the_choice_is_cancelled(int fullLove, string lastEpisode, string handedTo)
+    {
+        Assert.False(SceneManager.HasScene("StartScene"));
+        if (fullLove >= 0)
+            UserManager.Get().SetLove(fullLove, UserManager.VALUE_CAP);
+        var player = Play("endings");
+        Assert.Equal("", player.Failure);
+        Assert.Equal(0, player.ExitCode);
+        Assert.Equal(handedTo, player.HandedTo);
+        Assert.Equal(lastEpisode, EpisodeManager.Get().GetName());
     }
 
     [Fact]
