@@ -94,6 +94,26 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
         }
         _ready = true;
         Restart();
+        yield return Rehearse();
+    }
+
+    // A character's first showing in a run costs far more than later ones (first poses, shader
+    // variants, code run for the first time): behind an opening cover, every character stands
+    // on the stage for one frame, so that the line where one enters does not stutter.
+    IEnumerator Rehearse()
+    {
+        var cover = EpisodeManager.Get().GetCurrentPlay();
+        if (cover?._type != EPISODE_TYPE.LOADING || VRMModelManager.instance is not { } models)
+            yield break;
+        foreach (var model in models.models.Where(IsLive))
+        {
+            model.transform.SetParent(_characterLeft.transform, worldPositionStays: false);
+            model.gameObject.SetActive(true);
+        }
+        yield return new WaitForEndOfFrame();
+        // A touch may have lifted the cover meanwhile; the stage is then the script's.
+        if (ReferenceEquals(EpisodeManager.Get().GetCurrentPlay(), cover))
+            models.ResetModelsTransform(false);
     }
 
     void OnDestroy()

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -160,11 +161,7 @@ static class TestAvatarFile
         return glb;
     }
 
-    static string FindTestData()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Ruvo.slnx")))
-                return Path.Combine(dir.FullName, "tests", "testdata");
-        throw new InvalidOperationException("repository root not found");
-    }
+    // Found from this source file, so a build output anywhere still finds the repository's files.
+    static string FindTestData([CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "testdata"));
 }

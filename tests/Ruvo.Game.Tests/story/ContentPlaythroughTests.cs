@@ -58,8 +58,7 @@ public sealed class ContentPlaythroughTests
         }
     }
 
-    static string ContentRoot() =>
-        Environment.GetEnvironmentVariable("RUVO_PLAYTHROUGH_CONTENT") ?? Path.GetFullPath(Path.Combine(Here(), "..", "..", "..", "content"));
+    static string ContentRoot() => Path.GetFullPath(Path.Combine(Here(), "..", "..", "..", "content"));
 
     static string Here([CallerFilePath] string path = "") => Path.GetDirectoryName(path)!;
 }

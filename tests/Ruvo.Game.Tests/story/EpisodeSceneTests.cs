@@ -107,6 +107,18 @@ public sealed class EpisodeSceneTests
         Assert.Equal(reads, Resources.StorageAccesses);
     }
 
+    // Behind the opening cover every character is drawn once on the stage, then goes back.
+    [Fact]
+    public void The_rehearsal_behind_the_opening_cover_leaves_every_character_off_the_stage()
+    {
+        using var world = new StoryWorld();
+        world.Play("episode_fixture", "fixture_main");
+        Assert.Equal(EPISODE_TYPE.LOADING, world.CurrentType);
+        Assert.All(StoryWorld.ModelIds, id => Assert.False(world.Model(id).gameObject.activeSelf));
+        Assert.All(StoryWorld.ModelIds, id => Assert.Same(world.Models.transform, world.Model(id).transform.parent));
+        Assert.Null(world.InSlot(left: true));
+    }
+
     [Fact]
     public void An_episode_that_opens_with_loading_starts_its_music_only_after_the_cover()
     {

@@ -2,11 +2,19 @@
 bg record_shop
 char min
 ani left in
+> - | 약속 시간 오 분 전. 루민은 벌써 지하상가 입구 기둥에 기대 이어폰을 끼고 있었다.
+> min | …늦을 줄 알았는데. 의외네.
 > min | 여기. 지하상가 레코드 가게. 서울에서 판이 제일 많아.
 > user | 와, 벽이 전부 엘피판이야. 냄새도 좋다. 오래된 종이 냄새.
 > min | …그 냄새 아는 사람, 별로 없는데.
 expr - look_around
 > - | 루민은 익숙한 손놀림으로 판을 넘겼다. 손끝이 멈출 때마다 작게 고개를 끄덕였다.
+> - | 사장님이 안경 너머로 루민을 보더니 카운터 밑에서 판 하나를 꺼냈다. “찾던 거 들어왔다.”
+> min:sweat | …지금 말고요. 나중에요.
+select min_date_1_secret
+  opt min 2 0 | 뭘 찾았는데? 나도 궁금해. | min:sweat | …나중에. 네 생일쯤 알려 줄게. 아니, 못 들은 걸로 해. | | look_around | extra
+  opt min 1 0 | 사장님이랑 친해 보인다. | min | 중학교 때부터 왔어. 여긴 내 얼굴 말고 내 귀를 알아. | | shrug |
+  opt min 1 0 | 못 본 척할게. | min | …고마워. 눈치 빠르네. | | nod |
 > min | 하나 골라 줄게. 너한테 어울리는 거.
 > min | 칠십 년대 포크. 기타 한 대랑 목소리뿐이야. 카페에서 부르던 너 같아.
 > user | 내 영상 봤어?
@@ -19,6 +27,17 @@ select min_date_1_record
 > min | 같은 날 산 판은 같이 늙어. 그래서 좋아.
 > user | 그 말, 가사로 써도 되겠다.
 > min:heart | …메모했어. 방금.
+> min | 사람들은 재킷에 내 얼굴이 있으면 판을 사. 들어 보지도 않고.
+> min | 여기 판들은 아무도 만든 사람 얼굴을 몰라. 소리만 남았어. 그게 부러워.
+> user | 그럼 언젠가 재킷에 얼굴 없는 판 내자. 제목만 있는 거.
+> min | …말 쉽게 하네. 근데 나쁘지 않아.
+bg my_room_night
+phone min
+tmsg 판 뜯었어?
+mymsg 아직. 턴테이블 없다니까.
+tmsg 그럼 뜯지 마. 처음 트는 건 같이 해.
+mymsg 알았어. 그날까지 재킷만 보고 있을게.
+phone_off
 black_out
 @episode min_date_1_fail charm=0 famous=0 bgm=bgm_fun
 bg record_shop
@@ -27,18 +46,25 @@ char min:extra
 > - | 문제는 그 판 위에서 가게 고양이가 자고 있다는 것이었다.
 > - | 사장님은 단호했다. “걔가 비켜야 파는 거야.”
 > min | 건드리지 마. 기다려.
+> user | 그냥 다른 데서 같은 판 찾아보자.
+> min | 안 돼. 고양이가 골라 놓은 판이야. 그럼 좋은 판이야.
 > - | 한 시간 뒤, 고양이는 옆 판으로 굴러가서 다시 잤다. 그 판도 루민이 찾던 거였다.
+> min | …둘 다 주세요. 그리고 고양이 간식도요.
 black_out
 @episode min_date_2 charm=0 famous=0 bgm=bgm_fun
 bg arcade
 char min
 ani left in
+> - | 모자를 깊이 눌러쓴 루민이 오락실 구석으로 곧장 걸어갔다. 아무도 고개를 들지 않았다.
+> min | 여긴 아무도 얼굴 안 봐. 다들 화면만 봐.
 > min | 리듬 게임. 여기선 내가 일등이야. 저 랭킹 봐.
 > user | 일등 이름이 ‘RUMIN’… 진짜 너야?
 > min | 연습생 때 스트레스 풀던 데. 아무한테도 말하지 마.
 expr - point
 > - | 화면 위로 음표가 쏟아졌다. 루민의 손은 한 박자도 놓치지 않았다.
 > - | ‘PERFECT’ 글자가 연달아 터졌다. 지나가던 학생들이 발걸음을 멈췄다.
+> - | 교복 입은 학생 하나가 쭈뼛쭈뼛 다가왔다. “혹시… 랭킹 일등 RUMIN 님이세요?”
+> min | …아니. 그 사람은 더 잘 쳐.
 > min | 너도 해. 박자만 들으면 돼. 얼굴은 안 봐도 되고.
 select min_date_2_game
   opt min 2 0 | 같이 하자. 옆에서 박자 세 줘. | min | …하나, 둘. 지금. 잘했어. 계속. | | nod | smile
@@ -48,6 +74,20 @@ select min_date_2_game
 > min | 이 게임은 좋아. 박자만 맞으면 점수를 줘. 누가 쳤는지는 안 물어.
 > user | 그래서 좋아하는구나.
 > min:heart | …오늘은 점수 말고 다른 게 좋았어. 옆에 누가 있어서.
+> - | 나가는 길, 루민이 인형 뽑기 앞에 멈춰 동전 하나를 넣었다. 집게가 단번에 토끼 인형을 물었다.
+> user | 확률 게임은 싫다며?
+> min | 박자 맞춰서 눌렀어. 그럼 음악이야. …가져.
+> min | 이름 붙여. 인형은 이름이 있어야 된대. 노아가 그랬어.
+select min_date_2_doll
+  opt min 2 0 | ‘퍼펙트’. 오늘 점수 이름. | min | …좋아. 퍼펙트. 한 박자도 안 놓친 날 기념. | | nod | smile
+  opt min 1 0 | ‘토끼’. 토끼니까. | min | …성의 없네. 근데 제일 잘 어울려. | | shrug |
+  opt min 1 0 | ‘반 박자’. 루민이 좋아하는 거. | min:sweat | 그건 곡 제목으로 쓸 거야. 딴 거 해. | | shake_head | fun
+bg my_room_night
+phone min
+tmsg 랭킹 봤어? 2등 이름 바뀌었어
+mymsg 설마 나야?
+tmsg 아니. 아까 그 학생. 근데 너도 스무 등 안에 있어. …잘했어.
+phone_off
 black_out
 @episode min_date_2_fail charm=0 famous=0 bgm=bgm_fun
 bg arcade
@@ -55,14 +95,24 @@ char min:extra
 > - | 리듬 게임기 화면에 종이 한 장이 붙어 있었다. ‘점검 중’.
 > user | 저기 댄스 게임은 되는데?
 > min | …춤은 노아 담당이야.
+> - | 구경하던 초등학생이 조심스럽게 말했다. “형, 발을 화살표에 맞춰야 돼요.”
+> min | …알아. 일부러 안 맞춘 거야.
 > - | 결국 루민은 발판 위에 섰다. 표정 하나 안 바뀐 채 삼 분을 버텼고, 점수는 F였다.
 > min:sweat | 사진 찍었으면 지워. 지금.
+> user | 노아한테 벌써 보냈는데… 답장 왔어. ‘ㅋ’가 스무 개야.
 black_out
 @episode min_date_3 charm=0 famous=0 bgm=bgm_night
 bg live_club
 char min
 ani left in
+> - | 계단을 내려가자 오래된 나무 냄새가 났다. 벽에는 밴드 포스터가 몇 겹으로 붙어 있었다.
 > min | 지하 클럽. 이름 없는 밴드들이 서. 이름 없는 곡들이 제일 솔직해.
+> - | 바텐더가 루민 앞에 탄산수 한 잔을 내려놓았다. 루민은 말없이 그 잔을 내 쪽으로 밀었다.
+> min | …탄산은 싫어. 혀가 따가워. 광고는 찍었지만.
+select min_date_3_soda
+  opt min 2 0 | 그럼 내가 마실게. 광고 모델 대신. | min | …광고주가 좋아하겠다. 나보다 네가 더 맛있게 마셔. | | shrug | smile
+  opt min 1 0 | 광고 찍을 땐 웃으면서 마셨잖아. | min:anger | 그게 연기야. 컷 하자마자 혀 내밀었어. 너 못 봤지. | | shake_head | extra
+  opt min 1 0 | 우리 둘 다 콜라로 바꾸자. | min | 콜라도 탄산이야. …물 두 잔 주세요. | | think |
 > - | 좁은 무대 위에서 밴드가 낡은 앰프를 켰다. 관객은 스무 명 남짓이었다.
 > min | 저 베이스 봐. 일부러 반 박 늦게 타. 그래서 노래가 숨을 쉬어.
 > user | 루민은 공연 볼 때도 악보를 보는 것 같아.
@@ -79,6 +129,13 @@ select min_date_3_drawer
 > min | 아까 그 사람, 십 년 만에 불렀잖아. 표정 봤어?
 > user | 응. 엄청 행복해 보였어.
 > min | …나도 그런 표정, 해 보고 싶어.
+> min | 언젠가 저 무대 빌리면 와. 맨 앞 말고 맨 뒤에 서. 거기서 제일 잘 들려.
+bg my_room_night
+phone min
+tmsg 귀 아직 울려?
+mymsg 조금. 베이스가 아직 심장 옆에 있어.
+tmsg …그 말 가져갈게. 가사로.
+phone_off
 black_out
 @episode min_date_3_fail charm=0 famous=0 bgm=bgm_fun
 bg live_club
@@ -87,17 +144,28 @@ phone min
 tmsg 바로 옆인데 문자하는 거 웃기지
 mymsg 방금 뭐라고 했는지 하나도 안 들렸어ㅋㅋ
 tmsg 그래서 문자하는 거야. 나가자.
+mymsg 잠깐, 저 드러머 방금 스틱 던졌어ㅋㅋ
+tmsg 봤어. 맨 앞사람 머리에 맞았어. 나가자. 진짜로.
 phone_off
+> - | 밖으로 나오자 귀가 멍했다. 루민이 뭐라고 말했는데, 역시 하나도 안 들렸다.
 black_out
 @episode min_date_4 charm=0 famous=0 bgm=bgm_warm
 bg music_store
 char min
 ani left in
 > min | 낙원상가. 악기만 수천 개. 내 첫 건반도 여기서 샀어.
+> - | 나무 냄새, 줄 냄새, 어디선가 누군가 기타를 조율하는 소리. 루민의 걸음이 평소보다 빨랐다.
+> - | 한 가게 사장님이 루민을 알아보고 손을 들었다. “어이, 건반 할부 학생! 많이 컸네.”
+> min:sweat | …안녕하세요. 할부는 다 갚았어요.
+> min | 중학교 때 열두 달 할부. 용돈으로. 엄마는 아직 몰라.
 > user | 내 기타도 여기서 산 거 알아? 중고로 십이만 원.
 > min:question | 그 기타로 그 영상 찍은 거야?
 > user | 응. 줄 하나는 아직도 음이 잘 안 맞아.
 > min | …그게 그 소리였구나. 좋았어. 일부러 맞추지 마.
+select min_date_4_string
+  opt min 2 0 | 안 맞추고 그대로 둘게. 루민이 좋다니까. | min | …내 말 하나로 기타를 정하지 마. 근데 그래 줘. | | shy | smile
+  opt min 1 0 | 그래도 공연 땐 맞춰야지. | min | 공연 땐 맞춰. 나랑 칠 땐 풀어. | | shrug |
+  opt min 1 0 | 그게 영상으로 들렸어? | min | 이어폰 끼면 들려. 두 번째 마디부터. | | nod |
 expr - nod
 > - | 루민은 매장 구석의 낡은 피아노 앞에 앉더니, 나에게 시연용 기타를 건넸다.
 > min | 코드 네 개만 쳐. 내가 위에 얹을게.
@@ -110,6 +178,16 @@ select min_date_4_jam
 > min:sweat | …사람 모였어. 가자.
 > user | 다들 네 얼굴이 아니라 곡 들으러 온 거야.
 > min | …그래? 그럼 한 소절만 더.
+> - | 곡이 끝나자 가게 사장님이 건반 뚜껑을 쓰다듬었다. “이 피아노가 이렇게 우는 거 처음 보네.”
+> min | …조율 좀 하세요. 라 음이 반음 떨어졌어요.
+> user | 칭찬을 들었는데 조율 얘기를 해?
+> min:sweat | …칭찬은 어떻게 받는지 몰라서.
+bg my_room_night
+phone min
+tmsg 아까 그 코드 진행, 녹음해 뒀어.
+mymsg 언제? 몰래?
+tmsg 몰래. 네가 틀린 데까지 전부. 거기가 제일 좋은 부분이야.
+phone_off
 black_out
 @episode min_date_4_fail charm=0 famous=0 bgm=bgm_fun
 bg music_store
@@ -119,14 +197,20 @@ char min:extra
 > min | …안 사요.
 > - | 점원은 가게 세 곳을 지나도록 따라오며 할부 조건을 설명했다.
 > min:anger | …안 산다고요.
+> min | 피아노 말고… 피크 하나 주세요. 오백 원짜리.
+> - | 점원은 피크를 봉투에 넣어 주며 명함을 세 장이나 함께 넣었다. “그랜드는 언제든 연락 주세요.”
+> user | 루민, 명함은 왜 받았어?
+> min | …안 받으면 지하철역까지 따라올 것 같아서.
 black_out
 @episode min_date_5 charm=0 famous=0 bgm=bgm_night
 bg recording_studio_night
 char min
 ani left in
+> - | 새벽 세 시의 복도는 비상구 표시등만 초록색으로 빛나고 있었다.
 > min | 새벽 세 시. 이 시간 녹음실이 제일 좋아. 건물 전체가 자고 있어.
 > user | 나 이렇게 늦게까지 깨어 있는 거 처음이야.
 > min | 졸리면 소파에서 자. 담요 있어. …내가 덮는 거지만.
+> min | 우유. 데워 왔어. 새벽에 커피 마시면 곡이 날카로워져.
 expr - think
 > - | 모니터 불빛만 켜진 녹음실. 루민이 파일 하나를 열었다. 제목 칸이 비어 있었다.
 > min | 아무한테도 안 들려준 거야. 멤버들한테도.
@@ -138,9 +222,26 @@ select min_date_5_listen
   opt min 2 0 | 제목은? 제목 칸이 비어 있던데. | min | 아직 없어. …네가 지어. 네가 처음 들은 사람이니까. | | shrug | smile
   opt min 1 0 | 사람들이 이 곡을 꼭 들어야 해. | min | 사람들 말고. 오늘은 너 하나면 돼. | | nod |
 > min | 부스 들어가 볼래? 가이드 한 줄만. 네 목소리로 듣고 싶어.
+select min_date_5_booth
+  opt min 2 0 | 좋아. 대신 틀려도 웃지 마. | min | 안 웃어. 틀린 데가 제일 좋을 수도 있어. | | nod | smile
+  opt min 1 0 | 나 새벽이라 목소리 완전 잠겼는데? | min | 그게 듣고 싶은 거야. 새벽 세 시 목소리. | | shrug |
+  opt min 1 0 | 루민이 먼저 불러 주면. | min:sweat | …나는 안 불러. 만드는 사람이야. 들어가. | | shake_head | extra
 > - | 헤드폰 너머로 루민의 목소리가 바로 귓가에 들렸다. “천천히. 숨 쉬고. 지금.”
 > - | 녹음이 끝나자, 유리창 너머의 루민이 아주 작게 웃었다.
 > min | 새벽 세 시에 웃는 거, 나도 처음이야.
+> min | 해 뜨기 전에 가. 실장님 일곱 시에 와.
+> - | 문을 나서는데 루민이 자기 후드 모자를 내 머리에 푹 씌워 주었다. “복도 추워.”
+bg my_room_night
+phone min
+tmsg 방금 가이드 다시 들었어
+mymsg 어때? 음 이탈 났지?
+tmsg 두 군데. 그대로 둘 거야. 새벽 세 시 소리니까.
+phone_off
+bg practice_room
+char yeon
+> yeon | 너 눈 밑이 왜 그래. 몇 시에 잤어?
+> user | 안 잤어. 새벽 세 시에 녹음실에 있었거든.
+> yeon:anger | 세 시? 난 여섯 시에 와서 내가 일등인 줄 알았는데. 그건 반칙이야.
 black_out
 @episode min_date_5_fail charm=0 famous=0 bgm=bgm_fun
 bg recording_studio_night
@@ -151,12 +252,20 @@ char min:extra
 > min:sweat | …기다려.
 > - | 우리는 소파에 나란히 앉아 진행률을 지켜보다가 87퍼센트에서 둘 다 잠들었다.
 > - | 아침 일곱 시, 녹음실 불을 켠 김실장님이 조용히 담요를 한 장 더 덮어 주고 나갔다.
+> - | 잠시 뒤 실장님이 다시 문을 열었다. 손에는 죽 두 그릇이 들려 있었다.
+char kim
+> kim | 두 분 다 지각은 아닙니다. 출근을 여기서 하셨으니까요.
+> kim | 업데이트는 끝났습니다. 곡은 다음에 들려주시죠. 저는 푸딩 먹으러 갑니다.
 black_out
 @episode min_date_6 charm=0 famous=0 bgm=bgm_romance
 bg hill_dawn
 char min
 ani left in
+> - | 새벽 다섯 시, 낙산 입구. 루민이 편의점 봉투를 내밀었다. 단팥빵 하나랑 흰 우유 하나.
+> min | 아침. 먹어. 올라가면 배고파.
 > min | 다섯 시 반. 해 뜨기 십 분 전. 늦었으면 안 데려왔어.
+> user | 잠깐, 숨차… 루민, 왜 이렇게 빨라?
+> min | 해는 안 기다려 줘. …손 줘.
 > - | 오래된 성곽을 따라 올라가자, 아직 잠든 도시가 발아래 펼쳐졌다.
 > user | 루민이 이런 데를 안다니 의외다.
 > min | 곡이 막히면 여기 와. 해 뜨는 걸 보면 다음 소절이 나와. 가끔.
@@ -171,8 +280,19 @@ select min_date_6_title
   opt min 2 0 | 이거 언제부터 쓴 거야? | min | 네가 연습실 문 연 날부터. …웃지 마. 진지해. | | arms_crossed | smile
   opt min 2 0 | 네가 노래하는 거 처음 들어. 좋다. | min:sweat | 안 부르려고 했어. 네 이름을 남이 부르는 건 싫어서. | | shy | extra
 > - | 그때 해가 떴다. 성곽 돌담이 금빛으로 물들고, 루민의 옆얼굴도 함께 물들었다.
+> - | 해가 다 뜨자 루민이 이어폰을 빼서 케이스에 넣었다. 손끝이 조금 떨렸다.
+> user | 루민, 떨려?
+> min | …새벽이라 추워서 그래. 그렇다고 해.
 > min | 사람들은 내 얼굴만 봐. 근데 너는 처음부터 내 소리를 들었어.
 > min | 그래서 이 곡은 너한테만 들려줄 거야. 아직은.
+> min | 언젠가 사람들 앞에서 부르는 날이 오면, 그날은 네가 맨 앞에 있어.
+bg my_room_night
+phone min
+tmsg 도착했어?
+mymsg 응. 귀에서 아직 그 노래가 나와.
+tmsg …그럼 됐어. 오늘은 나도 잘 수 있겠다.
+mymsg 잘 자. 해 뜨고 자는 건 반칙 아니야.
+phone_off
 black_out
 @episode min_date_6_fail charm=0 famous=0 bgm=bgm_fun
 bg hill_dawn
@@ -182,4 +302,7 @@ char min
 > user | 이거… 가온 목소리 아니야?
 > min:shock | …형이 샤워하면서 부른 게 녹음됐어. 휴대폰을 욕실에 두고 나왔나 봐.
 > - | 해가 뜨는 동안 루민은 파일을 찾느라 고개를 들지 못했다. 샤워 노래는 세 곡이 더 있었다.
+> user | 세 곡이나? 가온 샤워 길게 하네.
+> min | …매일 이래. 숙소 온수가 왜 모자란지 이제 알겠지.
+> - | 그날 오후, 단체방에 루민이 파일 하나를 올렸다. 제목은 ‘형 샤워 라이브 1집’.
 black_out
