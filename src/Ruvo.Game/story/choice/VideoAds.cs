@@ -2,11 +2,11 @@ using Ruvo.Game.Screens.Popups;
 
 namespace Ruvo.Game.Story;
 
-// Where the story screens find the rewarded-video service. Until the ad services are running
-// it is a stand-in that never has a video ready; tests put their own in.
+// Where the story screens find the rewarded-video service: the game's AdManager; tests put
+// their own in, or the stand-in that never has a video ready.
 public static class VideoAds
 {
-    public static IVideoAdService Current { get; set; } = new NoVideoAds();
+    public static IVideoAdService Current { get; set; } = new Services.AdManagerVideoAds();
 
     public sealed class NoVideoAds : IVideoAdService
     {

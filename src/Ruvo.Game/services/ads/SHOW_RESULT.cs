@@ -1,0 +1,9 @@
+namespace Ruvo.Game.Services;
+
+// How a rewarded video ended: watched to its end, closed before it, or never shown.
+public enum SHOW_RESULT
+{
+    FINISHED,
+    SKIPPED,
+    FAILED,
+}

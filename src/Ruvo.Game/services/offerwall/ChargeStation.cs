@@ -1,0 +1,142 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Ruvo.Engine;
+using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Common;
+using static Ruvo.Engine.UI.UIBuilder;
+
+namespace Ruvo.Game.Services;
+
+// The free charging station's panel: the day's small tasks of one offer service. Doing a task
+// takes a few seconds and adds its reward to that service's balance, once a day. Like an offer
+// service's own window it lies above everything, the loading overlay included, and outlives a
+// scene change, so that closing it is always reported.
+public sealed class ChargeStation : Behaviour
+{
+    public const int SORTING_ORDER = 20000;
+    const float ROW_HEIGHT = 64, ROW_STEP = 72, FIRST_ROW = -262;
+
+    static readonly Color IdleFace = Color.Hex("#d6cfe6");
+
+    public ChargeWallet wallet = null!;
+    public Text _balance = null!;
+    public RectTransform _preview = null!;
+    public Text _previewText = null!;
+    public Text[] _captions = null!;
+    public Button[] _buttons = null!;
+    public ChargeTask? running;
+    Action? _onClose;
+
+    static ChargeStation? _open;
+
+    public static bool IsOpen => IsLive(_open);
+
+    // Opens the panel for `wallet`; `onClose` runs once when the player closes it.
+    public static ChargeStation Open(ChargeWallet wallet, Action onClose)
+    {
+        if (IsLive(_open))
+            Destroy(_open!.gameObject);
+        _open = Build(wallet);
+        _open._onClose = onClose;
+        return _open;
+    }
+
+    static ChargeStation Build(ChargeWallet wallet)
+    {
+        var canvas = Canvas("ChargeStation", SORTING_ORDER);
+        DontDestroyOnLoad(canvas.gameObject);
+        var station = canvas.gameObject.AddComponent<ChargeStation>();
+        station.wallet = wallet;
+        var root = (RectTransform)canvas.transform;
+        UIPanels.Dim(root);
+        var panel = UIPanels.Panel(root, "Panel", Vector2.Zero, new Vector2(820, 660));
+        UIPanels.TitleBand(panel).text = wallet.title;
+
+        station._balance = Label(Rect(panel, "Balance", new Vector2(0, -100), new Vector2(740, 36), Top), "", 24, UIPalette.Ink, TextAnchor.MiddleCenter);
+        station._preview = Rect(panel, "Preview", new Vector2(0, -144), new Vector2(740, 96), Top);
+        Image(station._preview, UIPalette.Sky, UIPanels.PanelSprite).raycastTarget = false;
+        station._previewText = Label(Stretch(station._preview, "Text", 24, 0, 24, 0), "", 21, UIPalette.SoftInk, TextAnchor.MiddleCenter);
+
+        int count = ChargeTask.All.Length;
+        station._captions = new Text[count];
+        station._buttons = new Button[count];
+        for (int i = 0; i < count; i++)
+        {
+            int index = i;
+            var task = ChargeTask.All[i];
+            var row = Rect(panel, "Task" + i, new Vector2(0, FIRST_ROW - i * ROW_STEP), new Vector2(740, ROW_HEIGHT), Top);
+            Image(row, UIPalette.Lavender, UIPanels.PanelSprite).raycastTarget = false;
+            Label(Rect(row, "Title", new Vector2(28, 0), new Vector2(420, ROW_HEIGHT), Left), task.title, 22, UIPalette.Ink);
+            Label(Rect(row, "Reward", new Vector2(-196, 0), new Vector2(130, ROW_HEIGHT), Right),
+                $"+{task.reward.ToString(CultureInfo.InvariantCulture)} {wallet.unit}", 22, UIPalette.Pink, TextAnchor.MiddleRight);
+            station._captions[i] = UIPanels.PillButton(row, "Do" + i, new Vector2(290, 4), 150, UIPalette.Pink, Color.white,
+                b => b.onClick.AddListener(station, s => s.OnClickTask(index)));
+            station._buttons[i] = station._captions[i].transform.parent!.GetComponent<Button>()!;
+        }
+        UIPanels.Localize(UIPanels.PillButton(panel, "CloseButton", new Vector2(0, 28), 240, UIPalette.Blush, UIPalette.Ink,
+            b => b.onClick.AddListener(station, s => s.OnClickClose())), "ui_close");
+        station.Refresh();
+        return station;
+    }
+
+    public void OnClickTask(int index)
+    {
+        var task = ChargeTask.All[index];
+        if (running is not null || wallet.IsDoneToday(task))
+            return;
+        StartCoroutine(Run(task, index));
+    }
+
+    public void OnClickClose()
+    {
+        if (ReferenceEquals(_open, this))
+            _open = null;
+        Destroy(gameObject);
+        var onClose = _onClose;
+        _onClose = null;
+        onClose?.Invoke();
+    }
+
+    IEnumerator Run(ChargeTask task, int index)
+    {
+        running = task;
+        Refresh();
+        if (task.id == ChargeTask.WATCH_BANNER)
+        {
+            _previewText.text = "";
+            HouseAds.Draw(Stretch(_preview, "Ad", 10, 10, 10, 10), HouseAds.All[GameRandom.Range(0, HouseAds.All.Length)]);
+        }
+        for (int left = task.seconds; left > 0; left--)
+        {
+            _captions[index].text = $"{left.ToString(CultureInfo.InvariantCulture)}초";
+            if (task.id != ChargeTask.WATCH_BANNER)
+                _previewText.text = $"{task.doing}… {left.ToString(CultureInfo.InvariantCulture)}초";
+            yield return new WaitForSeconds(1);
+        }
+        if (_preview.Find("Ad") is { } ad)
+            Destroy(ad.gameObject);
+        running = null;
+        bool booked = wallet.Complete(task);
+        Refresh();
+        _previewText.text = booked
+            ? $"{task.reward.ToString(CultureInfo.InvariantCulture)} {wallet.unit}가 쌓였어요! 창을 닫으면 골드로 받을 수 있어요."
+            : "저장하지 못해서 적립되지 않았어요. 잠시 후 다시 해 주세요.";
+    }
+
+    void Refresh()
+    {
+        _balance.text = $"보유 {wallet.balance.ToString("N0", CultureInfo.InvariantCulture)} {wallet.unit}";
+        if (running is null)
+            _previewText.text = $"할 일을 마칠 때마다 {wallet.unit}가 쌓여요. 할 일마다 하루에 한 번씩 할 수 있어요.";
+        for (int i = 0; i < ChargeTask.All.Length; i++)
+        {
+            var task = ChargeTask.All[i];
+            bool done = wallet.IsDoneToday(task);
+            _buttons[i].interactable = running is null && !done;
+            _buttons[i].targetGraphic!.color = _buttons[i].interactable || ReferenceEquals(running, task) ? UIPalette.Pink : IdleFace;
+            if (!ReferenceEquals(running, task))
+                _captions[i].text = done ? "완료" : "하기";
+        }
+    }
+}

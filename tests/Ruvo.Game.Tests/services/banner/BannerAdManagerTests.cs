@@ -1,0 +1,66 @@
+using Ruvo.Engine;
+using Ruvo.Engine.Hosting;
+using Ruvo.Game.Services;
+
+namespace Ruvo.Game.Tests.services.banner;
+
+public sealed class BannerAdManagerTests
+{
+    static List<BannerView> Banners() => EngineObject.FindObjectsOfType<BannerView>(includeInactive: true);
+
+    [Fact]
+    public void Initializing_twice_requests_one_banner_and_after_hiding_shows_the_same_one_again()
+    {
+        using var world = new ServiceWorld();
+        GameSettings.Set(BannerAdManager.TEST_DEVICE_SETTINGS + "1", "0123456789abcdef0123456789abcdef");
+        GameSettings.Set(BannerAdManager.TEST_DEVICE_SETTINGS + "2", "fedcba9876543210fedcba9876543210");
+        var manager = BannerAdManager.instance;
+
+        manager.Initialize();
+        manager.Initialize();
+        var banner = Assert.Single(Banners());
+        Assert.True(banner.gameObject.activeSelf);
+        Assert.Equal(2, banner.lastRequest!.testDevices.Count);
+
+        manager.Hide();
+        Assert.False(banner.gameObject.activeSelf);
+        world.Load(ServiceWorld.OTHER_SCENE);
+        manager.Initialize();
+
+        Assert.Same(banner, Assert.Single(Banners()));
+        Assert.True(banner.gameObject.activeSelf);
+        Assert.Single(world.Lines, l => l == "HandleAdLoaded event received");
+    }
+
+    [Fact]
+    public void The_banner_rotates_through_every_house_ad_and_starts_over()
+    {
+        using var world = new ServiceWorld();
+        BannerAdManager.instance.Initialize();
+        var banner = BannerAdManager.instance.bannerView!;
+        var seen = new List<int> { banner.adIndex };
+        int frames = (int)(BannerView.ROTATE_SECONDS / TestHost.FrameSeconds) + 1;
+
+        for (int i = 0; i < HouseAds.All.Length; i++)
+        {
+            world.Host.Frame(frames);
+            seen.Add(banner.adIndex);
+        }
+
+        Assert.Equal(Enumerable.Range(0, HouseAds.All.Length).Append(0), seen);
+        Assert.Contains(HouseAds.All, ad => ad.brand == "톡톡 스파클링");
+    }
+
+    [Fact]
+    public void A_banner_that_fails_to_load_stays_hidden_and_the_failure_is_logged()
+    {
+        using var world = new ServiceWorld();
+        GameSettings.Set(BannerAdManager.UNIT_ID_SETTING, "");
+
+        BannerAdManager.instance.Initialize();
+        BannerAdManager.instance.Initialize();
+
+        Assert.False(BannerAdManager.instance.bannerView!.gameObject.activeSelf);
+        Assert.Contains(world.Lines, l => l.StartsWith("HandleFailedToReceiveAd event received with message:"));
+    }
+}
