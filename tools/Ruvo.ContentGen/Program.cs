@@ -1,16 +1,33 @@
 using System.Diagnostics;
 using Ruvo.ContentGen.Avatars;
+using Ruvo.ContentGen.Backgrounds;
 using Ruvo.ContentGen.Gltf;
 using Ruvo.ContentGen.Preview;
 
 // ruvo-contentgen avatars --data DIR --manifest FILE [--out DIR] [--vrm0] [--only ID] [--preview PNG] [--face PNG] [--variants PNG]
+// ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet PNG]
 static int Usage()
 {
     Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--preview OUT.png] [--face OUT.png] [--variants OUT.png]");
+    Console.Error.WriteLine("       ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet OUT.png]");
     return 2;
 }
 
-if (args.Length == 0 || args[0] != "avatars") return Usage();
+static int Backgrounds(Dictionary<string, string> options)
+{
+    var places = PlaceNames.Load(options.GetValueOrDefault("story"), options.GetValueOrDefault("data"));
+    if (options.TryGetValue("only", out var only)) places = places.Where(p => p.Name == only).ToList();
+    var clock = Stopwatch.StartNew();
+    if (options.TryGetValue("out", out var outDir))
+    {
+        long bytes = BackgroundGenerator.WriteAll(places, outDir);
+        Console.WriteLine($"{places.Count} backgrounds, {bytes / (1024 * 1024.0):F1} MiB in {clock.ElapsedMilliseconds} ms");
+    }
+    if (options.TryGetValue("contact-sheet", out var sheet)) BackgroundGenerator.ContactSheet(places, sheet);
+    return 0;
+}
+
+if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds")) return Usage();
 var options = new Dictionary<string, string>();
 var flags = new HashSet<string>();
 for (int i = 1; i < args.Length; i++)
@@ -18,6 +35,19 @@ for (int i = 1; i < args.Length; i++)
     if (args[i] == "--vrm0") flags.Add("vrm0");
     else if (args[i].StartsWith("--", StringComparison.Ordinal) && i + 1 < args.Length) options[args[i][2..]] = args[++i];
     else return Usage();
+}
+if (args[0] == "backgrounds")
+{
+    if (!options.ContainsKey("story") && !options.ContainsKey("data")) return Usage();
+    try
+    {
+        return Backgrounds(options);
+    }
+    catch (Exception ex) when (ex is IOException or System.Xml.XmlException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
+        return 1;
+    }
 }
 if (!options.TryGetValue("data", out var data) || !options.TryGetValue("manifest", out var manifestPath)) return Usage();
 
