@@ -12,6 +12,7 @@ var scenarios = new Dictionary<string, Action>
     ["episodes"] = EpisodeBenchmark.Run,
     ["episode-scene"] = EpisodeSceneBenchmark.Run,
     ["vrm"] = VrmBenchmark.Run,
+    ["roster"] = RosterBenchmark.Run,
 };
 var chosen = args.Length == 0 ? scenarios.Keys.ToArray() : args;
 foreach (var name in chosen)

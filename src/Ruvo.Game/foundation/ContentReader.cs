@@ -41,16 +41,8 @@ public sealed partial class ContentReader
     // records the fault and returns null.
     public XElement? ReadRoot(string? text, string rootName)
     {
-        if (text is null)
-        {
-            Fault(1, "no text");
+        if (!Accepts(text))
             return null;
-        }
-        if (text.Length > MAX_TEXT_LENGTH)
-        {
-            Fault(1, $"text of {text.Length} characters is larger than {MAX_TEXT_LENGTH}");
-            return null;
-        }
         XDocument document;
         try
         {
@@ -60,9 +52,7 @@ public sealed partial class ContentReader
         }
         catch (XmlException e)
         {
-            // A prohibited DTD is reported without a position: point at the declaration.
-            int line = e.LineNumber > 0 ? e.LineNumber : LineOfText(text, "<!DOCTYPE");
-            Fault(line, "not well-formed XML: " + LineSuffix().Replace(e.Message, ""));
+            Fault(e, text);
             return null;
         }
         var root = document.Root;
@@ -133,10 +123,33 @@ public sealed partial class ContentReader
             Note(at, $"string id \"{id}\" is not defined by any string table");
     }
 
-    public void Fault(XObject at, string message) => Fault(LineOf(at), message);
-    public void Note(XObject at, string message) => _notes.Add(new ContentProblem(LineOf(at), message));
+    // A text the readers take at all: present and of a sane size; otherwise the fault is recorded.
+    public bool Accepts([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? text)
+    {
+        if (text is null)
+            Fault(1, "no text");
+        else if (text.Length > MAX_TEXT_LENGTH)
+            Fault(1, $"text of {text.Length} characters is larger than {MAX_TEXT_LENGTH}");
+        else
+            return true;
+        return false;
+    }
 
-    void Fault(int line, string message) => _faults.Add(new ContentProblem(Math.Max(1, line), message));
+    // A reader over the text with the rules every document shares.
+    public static XmlReader CreateReader(string text) => XmlReader.Create(new StringReader(text), Settings);
+
+    public void Fault(XmlException e, string text)
+    {
+        // A prohibited DTD is reported without a position: point at the declaration.
+        int line = e.LineNumber > 0 ? e.LineNumber : LineOfText(text, "<!DOCTYPE");
+        Fault(line, "not well-formed XML: " + LineSuffix().Replace(e.Message, ""));
+    }
+
+    public void Fault(XObject at, string message) => Fault(LineOf(at), message);
+    public void Note(XObject at, string message) => Note(LineOf(at), message);
+    public void Note(int line, string message) => _notes.Add(new ContentProblem(line, message));
+
+    public void Fault(int line, string message) => _faults.Add(new ContentProblem(Math.Max(1, line), message));
 
     static int LineOfText(string text, string part)
     {
