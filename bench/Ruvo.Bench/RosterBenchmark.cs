@@ -31,17 +31,27 @@ static class RosterBenchmark
             GC.WaitForPendingFinalizers();
             long heap = GC.GetTotalMemory(forceFullCollection: true);
             long resident = Process.GetCurrentProcess().WorkingSet64;
+            var loaded = new List<VrmAvatar>();
             long start = Stopwatch.GetTimestamp();
             foreach (var name in bundle.Names)
-                if (!VrmLoader.TryLoad(bundle.PathOf(name)!, out _, out var error))
+            {
+                if (VrmLoader.TryLoad(bundle.PathOf(name)!, out var avatar, out var error))
+                    loaded.Add(avatar);
+                else
                     Console.WriteLine($"roster: {error}");
+            }
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            heapGrowth = GC.GetTotalMemory(forceFullCollection: true) - heap;
-            residentGrowth = Process.GetCurrentProcess().WorkingSet64 - resident;
+            // The growth of the first run is what a fresh game pays for its characters.
+            if (run == 0)
+            {
+                heapGrowth = GC.GetTotalMemory(forceFullCollection: true) - heap;
+                residentGrowth = Process.GetCurrentProcess().WorkingSet64 - resident;
+            }
+            GC.KeepAlive(loaded);
         }
         World.Reset();
         Console.WriteLine($"roster: {bundle.Names.Count} templates from their files: median {Stats.F(Stats.Median(times))} ms " +
-            $"(target < 1000) over {RUNS} runs; with all loaded the managed heap grows by {heapGrowth / 1048576.0:0.0} MB " +
+            $"(target < 1000) over {RUNS} runs; with all loaded a fresh process's managed heap grows by {heapGrowth / 1048576.0:0.0} MB " +
             $"and the process by {residentGrowth / 1048576.0:0.0} MB (target < 150)");
     }
 }
