@@ -15,7 +15,8 @@ namespace Ruvo.Bench;
 // Avatars in the window (DISPLAY must point at a display; Xvfb works), vsync off:
 // - upload: every avatar of the bundle loaded and drawn once; the time its first frame spends
 //   copying meshes and pictures into graphics memory (median of five window runs);
-// - stage: two of them talking on the lit stage with a dialogue box over it, frame times.
+// - stage: two of them talking on the lit stage with a dialogue box over it, frame times, and
+//   what a frame sends the driver (mesh draws, triangles, vertices; outlines count again).
 // RUVO_SKINNING=cpu runs the same with skinning on the CPU, for comparison.
 static class CharactersBenchmark
 {
@@ -54,7 +55,8 @@ static class CharactersBenchmark
         var times = stage.Times.Skip(WarmFrames).ToList();
         double median = Stats.Median(times);
         Console.WriteLine($"characters: two avatars on stage with a dialogue box, 1280x720, vsync off, {skinning} skinning: "
-            + $"median frame {Stats.F(median)} ms ({1000 / median:0} fps), p95 {Stats.F(Stats.Percentile(times, 0.95))} ms over {times.Count} frames");
+            + $"median frame {Stats.F(median)} ms ({1000 / median:0} fps), p95 {Stats.F(Stats.Percentile(times, 0.95))} ms over {times.Count} frames; "
+            + $"{stage.Draws} mesh draws, {stage.Triangles} triangles, {stage.Vertices} vertices a frame");
     }
 
     static List<CharacterRoster.Entry> Roster(out string from)
@@ -154,6 +156,7 @@ static class CharactersBenchmark
         public readonly List<double> Times = [];
         public double MeshMs, TextureMs;
         public int MeshCount, TextureCount;
+        public int Draws, Triangles, Vertices;
 
         public bool QuitRequested => _frame >= count;
 
@@ -171,6 +174,8 @@ static class CharactersBenchmark
         {
             if (_frame == 0)
                 (MeshMs, TextureMs, MeshCount, TextureCount) = (GpuUploadStats.MeshMilliseconds, GpuUploadStats.TextureMilliseconds, GpuUploadStats.Meshes, GpuUploadStats.Textures);
+            // The frame before this one, the last one counted in full.
+            (Draws, Triangles, Vertices) = (RenderStats.Draws, RenderStats.Triangles, RenderStats.Vertices);
             _frame++;
         }
     }

@@ -62,6 +62,7 @@ internal sealed class GameWindow : IDisposable
 
         _textures.EndFrame();
         _meshes.EndFrame();
+        RenderStats.EndFrame();
         World.Current.EndFrame();
     }
 

@@ -15,7 +15,7 @@ internal sealed unsafe class MeshShader : IDisposable
     public const int MaxLights = 8;
 
     readonly int _ambient, _lightCount, _lightVectors, _lightColors, _alphaMode, _alphaCutoff;
-    readonly int _boneCount, _mainTexST, _outlineMode, _eyePosition, _outlineAspect;
+    readonly int _boneCount, _mainTexST, _eyePosition, _outlineAspect;
     Raylib_cs.Material _material;
 
     MeshShader(Shader shader)
@@ -30,7 +30,6 @@ internal sealed unsafe class MeshShader : IDisposable
         _alphaCutoff = Locate("alphaCutoff");
         _boneCount = Locate("boneCount");
         _mainTexST = Locate("mainTexST");
-        _outlineMode = Locate("outlineMode");
         _eyePosition = Locate("eyePosition");
         _outlineAspect = Locate("outlineAspect");
     }
@@ -92,12 +91,11 @@ internal sealed unsafe class MeshShader : IDisposable
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibColors.From(color);
     }
 
-    public void SetOutlineMode(int mode) => Set(_outlineMode, mode);
-
     // `mesh` carries the bone palette when it is skinned here; the model matrix is then unused.
     public void Draw(Raylib_cs.Mesh mesh, Matrix4x4 model)
     {
         Set(_boneCount, mesh.BoneMatrices is null ? 0 : mesh.BoneCount);
+        RenderStats.AddDraw(mesh.TriangleCount, mesh.VertexCount);
         // Raylib multiplies column vectors; the engine's matrices are for row vectors.
         RL.DrawMesh(mesh, _material, Matrix4x4.Transpose(model));
     }

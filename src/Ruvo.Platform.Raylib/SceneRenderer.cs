@@ -15,9 +15,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     // The clockwise front faces of the scene are OpenGL's back faces.
     const int GlFront = 0, GlBack = 1;
 
-    // How strongly every light wraps round the silhouettes of toon surfaces.
-    const float SceneRim = 0.5f;
-
     readonly struct DrawItem(GpuMesh mesh, int submesh, Material material, Matrix4x4 model, Vector3 centre, SkinnedPose? pose, int order)
     {
         public GpuMesh Mesh { get; } = mesh;
@@ -31,6 +28,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     // Nearest first within a queue: what is hidden behind is then rejected before it is shaded.
+    // One renderer's submeshes go last first: avatars list clothes after the body under them.
     sealed class FrontToBack : IComparer<DrawItem>
     {
         public Vector3 Eye;
@@ -41,7 +39,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (byQueue != 0)
                 return byQueue;
             int byDistance = Vector3.DistanceSquared(a.Centre, Eye).CompareTo(Vector3.DistanceSquared(b.Centre, Eye));
-            return byDistance != 0 ? byDistance : a.Order.CompareTo(b.Order);
+            return byDistance != 0 ? byDistance : b.Order.CompareTo(a.Order);
         }
     }
 
@@ -77,8 +75,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shaders = shaders;
         _textures = textures;
         _meshes = meshes;
-        foreach (var toon in _shaders.Toons)
-            toon.SetSceneRim(SceneRim);
     }
 
     public void Render(Letterbox box)
@@ -110,8 +106,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 : new Vector4(light.transform.position, 1f);
             count++;
         }
-        foreach (var shader in _shaders.All)
-            shader.SetLights(RenderSettings.ambientLight, _lightVectors.AsSpan(0, count), _lightColors.AsSpan(0, count));
+        _shaders.SetLights(RenderSettings.ambientLight, _lightVectors, _lightColors, count);
     }
 
     void RenderCamera(Camera camera, Letterbox box)
@@ -149,8 +144,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         var eye = camera.transform.position;
-        foreach (var shader in _shaders.All)
-            shader.SetCamera(eye, (float)w / h);
+        _shaders.SetCamera(eye, (float)w / h);
 
         Collect(camera, eye);
         foreach (var item in _opaque)
@@ -169,6 +163,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(GlBack);
         Rlgl.SetMatrixProjection(savedProjection);
@@ -255,6 +250,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (!Prepare(item, out var mesh))
             return;
         var material = item.Material;
+        // Only blended surfaces read back what is behind them: for the rest it would be wasted work on every pixel.
+        if (material.blendMode == MaterialBlendMode.Transparent)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
         switch (material.cullMode)
         {
             case CullMode.Off:
@@ -271,18 +271,19 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
         if (ToonShader.IsToon(material.shader))
         {
-            _shaders.ToonFor(material.blendMode).DrawSurface(mesh, material, item.Model, Time.time);
+            _shaders.ToonFor(material).DrawSurface(mesh, material, item.Model, Time.time);
             return;
         }
-        var shader = _shaders.For(material.shader);
+        var shader = _shaders.For(material);
         shader.SetSurface(_textures.Get(material.mainTexture), material.color, material.blendMode, material.alphaCutoff, ToonShader.TextureTransform(material));
         shader.Draw(mesh, item.Model);
     }
 
     void DrawOutline(in DrawItem item)
     {
+        Rlgl.DisableColorBlend();
         if (Prepare(item, out var mesh))
-            _shaders.ToonFor(item.Material.blendMode).DrawOutline(mesh, item.Material, item.Model);
+            _shaders.ToonFor(item.Material).DrawOutline(mesh, item.Material, item.Model);
     }
 
     public void Dispose() => System.Runtime.InteropServices.NativeMemory.Free(_palette);

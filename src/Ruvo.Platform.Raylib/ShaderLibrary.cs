@@ -1,49 +1,76 @@
+using System.Numerics;
 using Ruvo.Engine;
+using Material = Ruvo.Engine.Material;
 
 namespace Ruvo.Platform.Raylib;
 
 // The mesh shaders, loaded from the Shaders folder beside the program, chosen by a material's
 // shader name: "Unlit…" unlit, "VRM/MToon" and "Toon" toon, anything else lit. They share one
-// vertex shader, which also skins and pushes outlines out.
+// vertex shader, which also skins and pushes outlines out. Toon programs are built when a
+// material first needs their set of features; lights and camera set before then are passed on.
 internal sealed class ShaderLibrary : IDisposable
 {
-    readonly MeshShader _lit;
-    readonly MeshShader _unlit;
+    readonly MeshShader _lit, _litCutout, _unlit, _unlitCutout;
+    readonly TextureCache _textures;
+    readonly string? _vertex, _toon, _outline;
+    readonly Dictionary<ToonFeatures, ToonShader> _toons = new();
+    readonly Dictionary<ToonFeatures, MeshShader> _programs = new();
+    readonly List<MeshShader> _all = new();
+    Action<MeshShader>? _lights, _camera;
 
-    readonly ToonShader _toon;
-    readonly ToonShader _toonCutout;
-
-    ShaderLibrary(MeshShader lit, MeshShader unlit, ToonShader toon, ToonShader toonCutout)
+    ShaderLibrary(string directory, TextureCache textures)
     {
-        _lit = lit;
-        _unlit = unlit;
-        _toon = toon;
-        _toonCutout = toonCutout;
+        _textures = textures;
+        _vertex = Read(directory, "mesh.vs");
+        _toon = Read(directory, "toon.fs");
+        _outline = Read(directory, "outline.fs");
+        string? lit = Read(directory, "lit.fs"), unlit = Read(directory, "unlit.fs");
+        _lit = Add(MeshShader.Load("lit", _vertex, lit));
+        _litCutout = Add(MeshShader.Load("lit (Cutout)", _vertex, WithFeatures(lit, ToonFeatures.Cutout)));
+        _unlit = Add(MeshShader.Load("unlit", _vertex, unlit));
+        _unlitCutout = Add(MeshShader.Load("unlit (Cutout)", _vertex, WithFeatures(unlit, ToonFeatures.Cutout)));
     }
 
-    public static ShaderLibrary Load(string directory, TextureCache textures)
+    public static ShaderLibrary Load(string directory, TextureCache textures) => new(directory, textures);
+
+    MeshShader Add(MeshShader shader)
     {
-        string? vertex = Read(directory, "mesh.vs");
-        string? toon = Read(directory, "toon.fs"), outline = Read(directory, "outline.fs");
-        return new ShaderLibrary(
-            MeshShader.Load("lit", vertex, Read(directory, "lit.fs")),
-            MeshShader.Load("unlit", vertex, Read(directory, "unlit.fs")),
-            new ToonShader(MeshShader.Load("toon", vertex, toon), MeshShader.Load("outline", vertex, outline), textures),
-            new ToonShader(MeshShader.Load("toon cutout", vertex, Cutout(toon)), MeshShader.Load("outline cutout", vertex, Cutout(outline)), textures));
+        _all.Add(shader);
+        _lights?.Invoke(shader);
+        _camera?.Invoke(shader);
+        return shader;
     }
 
-    // The same program with ALPHA_CUTOUT defined (right after the #version line, where GLSL wants it).
-    static string? Cutout(string? source)
+    public ToonShader ToonFor(Material material)
     {
-        if (source is null)
+        var surface = ToonShader.SurfaceFeaturesOf(material);
+        var outline = ToonShader.OutlineFeaturesOf(material);
+        if (!_toons.TryGetValue(surface | outline, out var toon))
+        {
+            toon = new ToonShader(Program("toon", _toon, surface), Program("outline", _outline, outline), surface | outline, _textures);
+            _toons[surface | outline] = toon;
+        }
+        return toon;
+    }
+
+    // Outline features never meet surface ones in a key: the sets do not overlap but for Cutout,
+    // and an outline key always holds one of the widths.
+    MeshShader Program(string name, string? fragment, ToonFeatures features)
+    {
+        if (!_programs.TryGetValue(features, out var program))
+            _programs[features] = program = Add(MeshShader.Load($"{name} ({features})", WithFeatures(_vertex, features), WithFeatures(fragment, features)));
+        return program;
+    }
+
+    // The source with a #define per feature, right after the #version line where GLSL wants them.
+    static string? WithFeatures(string? source, ToonFeatures features)
+    {
+        int line = source?.IndexOf('\n') ?? -1;
+        if (line < 0)
             return null;
-        int line = source.IndexOf('\n');
-        return line < 0 ? null : source[..(line + 1)] + "#define ALPHA_CUTOUT\n" + source[(line + 1)..];
+        var defines = string.Concat(ToonShader.Defines(features).Select(d => $"#define {d}\n"));
+        return source![..(line + 1)] + defines + source[(line + 1)..];
     }
-
-    public ToonShader ToonFor(MaterialBlendMode mode) => mode == MaterialBlendMode.Cutout ? _toonCutout : _toon;
-
-    public IEnumerable<ToonShader> Toons => [_toon, _toonCutout];
 
     static string? Read(string directory, string file)
     {
@@ -59,15 +86,34 @@ internal sealed class ShaderLibrary : IDisposable
         }
     }
 
-    // For the plain (not toon) materials.
-    public MeshShader For(string shaderName) =>
-        shaderName.StartsWith("Unlit", StringComparison.OrdinalIgnoreCase) ? _unlit : _lit;
+    // For the plain (not toon) materials; only cutout ones get the program that discards.
+    public MeshShader For(Material material)
+    {
+        bool cut = material.blendMode == MaterialBlendMode.Cutout;
+        return material.shader.StartsWith("Unlit", StringComparison.OrdinalIgnoreCase) ? (cut ? _unlitCutout : _unlit) : (cut ? _litCutout : _lit);
+    }
 
-    public IEnumerable<MeshShader> All => [_lit, _unlit, _toon.Surface, _toon.Outline, _toonCutout.Surface, _toonCutout.Outline];
+    // Once a frame, for every program, those built later included.
+    public void SetLights(Color ambient, Vector4[] vectors, Vector4[] colors, int count)
+    {
+        _lights = shader => shader.SetLights(ambient, vectors.AsSpan(0, count), colors.AsSpan(0, count));
+        foreach (var shader in _all)
+            _lights(shader);
+    }
+
+    public void SetCamera(Vector3 eye, float aspect)
+    {
+        _camera = shader => shader.SetCamera(eye, aspect);
+        foreach (var shader in _all)
+            _camera(shader);
+    }
 
     public void Dispose()
     {
-        foreach (var shader in All)
+        foreach (var shader in _all)
             shader.Dispose();
+        _all.Clear();
+        _toons.Clear();
+        _programs.Clear();
     }
 }

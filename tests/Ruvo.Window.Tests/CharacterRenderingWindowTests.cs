@@ -43,6 +43,7 @@ public sealed class CharacterRenderingFixture
         Pane("FarRed", new Vector3(-0.2f, 0.35f, -0.3f), new Color(1f, 0f, 0f, 0.6f));
         Pane("OverFigure", new Vector3(-0.7f, 1.2f, 0.5f), new Color(0f, 0f, 1f, 0.5f));
         CutoutCard();
+        GlowCard();
 
         var shooter = new Shooter(frames: 3);
         int code = RaylibHost.Run(shooter, new WindowOptions { VSync = false, Hidden = true });
@@ -80,6 +81,26 @@ public sealed class CharacterRenderingFixture
         card.AddComponent<MeshFilter>().sharedMesh = Mesh.CreateQuad();
         var material = new Material("VRM/MToon") { color = Color.Hex("#30c060"), blendMode = MaterialBlendMode.Cutout, cullMode = CullMode.Off, mainTexture = picture };
         material.SetColor("_ShadeColor", Color.Hex("#30c060"));
+        card.AddComponent<MeshRenderer>().sharedMaterial = material;
+    }
+
+    public static readonly Vector3 GlowCentre = new(-1.45f, 1.4f, 0f);
+
+    // A black toon card that glows blue through an emission map lit on one half only.
+    static void GlowCard()
+    {
+        var map = new Texture2D(2, 1) { filterMode = FilterMode.Point };
+        map.SetPixel(0, 0, Color.black);
+        map.SetPixel(1, 0, Color.white);
+        map.Apply();
+        var card = new GameObject("GlowCard");
+        card.transform.position = GlowCentre;
+        card.transform.localScale = new Vector3(CardSize, CardSize, CardSize);
+        card.AddComponent<MeshFilter>().sharedMesh = Mesh.CreateQuad();
+        var material = new Material("VRM/MToon") { color = Color.black, cullMode = CullMode.Off };
+        material.SetColor("_ShadeColor", Color.black);
+        material.SetColor("_EmissionColor", new Color(0.1f, 0.3f, 1f));
+        material.SetTexture("_EmissionMap", map);
         card.AddComponent<MeshRenderer>().sharedMaterial = material;
     }
 
@@ -159,6 +180,18 @@ public sealed class CharacterRenderingWindowTests(CharacterRenderingFixture f) :
         static bool Green((int R, int G, int B) c) => c.G > c.R + 60 && c.G > c.B + 30;
         Assert.True(Green(a) != Green(b), $"one half green, the other not: {a} and {b}");
         Assert.True(Backdrop(Green(a) ? b : a), $"the clear half shows the backdrop: {(Green(a) ? b : a)}");
+    }
+
+    [Fact]
+    public void An_emission_map_lights_only_its_own_half_of_a_surface()
+    {
+        var quarter = new Vector3(CharacterRenderingFixture.CardSize / 4, 0, 0);
+        var a = At(f.Project(CharacterRenderingFixture.GlowCentre + quarter));
+        var b = At(f.Project(CharacterRenderingFixture.GlowCentre - quarter));
+        static bool Glow((int R, int G, int B) c) => c.B > 200 && c.B > c.R + 120;
+        static bool Dark((int R, int G, int B) c) => c.R + c.G + c.B < 150;
+        Assert.True(Glow(a) != Glow(b), $"one half glows, the other not: {a} and {b}");
+        Assert.True(Dark(Glow(a) ? b : a), $"the unlit half stays dark: {(Glow(a) ? b : a)}");
     }
 
     [Fact]

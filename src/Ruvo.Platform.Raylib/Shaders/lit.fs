@@ -26,8 +26,11 @@ out vec4 finalColor;
 void main()
 {
     vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-    if (alphaMode == 1 && albedo.a < alphaCutoff)
+    // Only the cutout build discards: a program that may discard has its hidden pixels shaded first.
+#ifdef ALPHA_CUTOUT
+    if (albedo.a < alphaCutoff)
         discard;
+#endif
 
     // The scene's front faces wind clockwise, which OpenGL counts as back faces.
     vec3 normal = normalize(gl_FrontFacing ? -fragNormal : fragNormal);

@@ -2,7 +2,10 @@
 
 // Shared by every mesh shader. Lighting happens in world space. Skinned meshes send up to four
 // bones per vertex and a palette of bone matrices that already end in world space; the
-// outline pass pushes each vertex out along its normal to draw the inverted hull.
+// outline programs push each vertex out along its normal to draw the inverted hull, by metres
+// in the world (OUTLINE_WORLD) or by a fraction of the screen height (OUTLINE_SCREEN), times
+// the width texture's green (OUTLINE_WIDTH_TEXTURE). Those are defined after #version: every
+// vertex pays for a branch or a texture lookup even where it does not take it.
 #define MAX_BONES 128
 
 in vec3 vertexPosition;
@@ -20,8 +23,6 @@ uniform mat4 matProjection;
 uniform int boneCount;
 uniform mat4 boneMatrices[MAX_BONES];
 
-// 0 none, 1 metres in the world, 2 a fraction of the screen height.
-uniform int outlineMode;
 uniform float outlineWidth;
 uniform float outlineAspect;
 uniform vec4 mainTexST;
@@ -53,28 +54,25 @@ void main()
     fragTexCoord = vertexTexCoord * mainTexST.xy + mainTexST.zw;
 
     mat4 viewProjection = matProjection * matView;
-    vec4 clip;
-    if (outlineMode == 1)
-    {
-        float width = outlineWidth * textureLod(outlineWidthTex, fragTexCoord, 0.0).g;
-        world.xyz += worldNormal * width;
-        clip = viewProjection * world;
-    }
-    else if (outlineMode == 2)
-    {
-        // Constant on screen: the offset grows with distance (clip w) and is squeezed back
-        // to square pixels across the width.
-        float width = outlineWidth * textureLod(outlineWidthTex, fragTexCoord, 0.0).g;
-        clip = viewProjection * world;
-        vec2 screenNormal = (viewProjection * vec4(worldNormal, 0.0)).xy;
-        float len = length(screenNormal);
-        if (len > 1e-5)
-            clip.xy += screenNormal / len * vec2(1.0 / outlineAspect, 1.0) * width * 2.0 * clip.w;
-    }
-    else
-    {
-        clip = viewProjection * world;
-    }
+#ifdef OUTLINE_WIDTH_TEXTURE
+    float width = outlineWidth * textureLod(outlineWidthTex, fragTexCoord, 0.0).g;
+#else
+    float width = outlineWidth;
+#endif
+#if defined(OUTLINE_WORLD)
+    world.xyz += worldNormal * width;
+    vec4 clip = viewProjection * world;
+#elif defined(OUTLINE_SCREEN)
+    // Constant on screen: the offset grows with distance (clip w) and is squeezed back
+    // to square pixels across the width.
+    vec4 clip = viewProjection * world;
+    vec2 screenNormal = (viewProjection * vec4(worldNormal, 0.0)).xy;
+    float len = length(screenNormal);
+    if (len > 1e-5)
+        clip.xy += screenNormal / len * vec2(1.0 / outlineAspect, 1.0) * width * 2.0 * clip.w;
+#else
+    vec4 clip = viewProjection * world;
+#endif
 
     fragPosition = world.xyz;
     fragColor = vertexColor;

@@ -4,8 +4,13 @@
 // where it does not, a step between them moved by the shading shift and softened by
 // (1 - toony); flat ambient light; the material's fresnel rim, matcap and emission on top.
 // Lights behind the character wrap round its silhouette as a rim, which is what separates it
-// from the backdrop. Built twice: with ALPHA_CUTOUT defined for cutout materials, and without
-// for the rest, whose program then never discards, so hidden pixels are rejected before shading.
+// from the backdrop. Built once per set of features a material uses (defined after #version):
+// texture lookups a material does not need cost every pixel, and only ALPHA_CUTOUT discards,
+// so the rest have hidden pixels rejected before they are shaded.
+//   ALPHA_CUTOUT      drops pixels under the alpha cutoff
+//   SHADE_TEXTURE     the shade colour has a texture of its own; SHADE_FROM_LIT: it is the lit one
+//   SHIFT_TEXTURE, RIM_TEXTURE, EMISSION_TEXTURE, MATCAP   those textures are set
+//   UV_ANIMATION      the texture coordinates scroll or turn
 #define MAX_LIGHTS 8
 
 in vec3 fragPosition;
@@ -31,8 +36,6 @@ uniform float rimLift;
 uniform float rimLightingMix;
 uniform vec3 matcapColor;
 uniform vec3 emissionColor;
-uniform int hasShadingShiftTex;
-uniform int hasMatcap;
 uniform vec3 uvAnim;                 // scroll x, scroll y, rotation, already times the time
 
 uniform vec3 eyePosition;
@@ -59,19 +62,34 @@ vec2 AnimatedUv(vec2 uv)
 
 void main()
 {
+#ifdef UV_ANIMATION
     vec2 uv = AnimatedUv(fragTexCoord);
-    vec4 lit = texture(texture0, uv) * colDiffuse * fragColor;
+#else
+    vec2 uv = fragTexCoord;
+#endif
+    vec4 texel = texture(texture0, uv);
+    vec4 lit = texel * colDiffuse * fragColor;
 #ifdef ALPHA_CUTOUT
     if (lit.a < alphaCutoff)
         discard;
 #endif
+#if defined(SHADE_FROM_LIT)
+    vec3 shade = shadeColor * texel.rgb;
+#elif defined(SHADE_TEXTURE)
     vec3 shade = shadeColor * texture(shadeTex, uv).rgb;
+#else
+    vec3 shade = shadeColor;
+#endif
 
     // The scene's front faces wind clockwise, which OpenGL counts as back faces.
     vec3 normal = normalize(gl_FrontFacing ? -fragNormal : fragNormal);
     vec3 toEye = normalize(eyePosition - fragPosition);
     float facing = clamp(dot(normal, toEye), 0.0, 1.0);
-    float shift = shadingShift + (hasShadingShiftTex == 1 ? texture(shadingShiftTex, uv).r * shadingShiftTexScale : 0.0);
+#ifdef SHIFT_TEXTURE
+    float shift = shadingShift + texture(shadingShiftTex, uv).r * shadingShiftTexScale;
+#else
+    float shift = shadingShift;
+#endif
     float soft = max(1.0 - shadingToony, 1e-3);
 
     vec3 color = ambientColor * lit.rgb;
@@ -105,14 +123,20 @@ void main()
     }
 
     float fresnel = 1.0 - facing;
-    vec3 rim = rimColor * texture(rimTex, uv).rgb * pow(clamp(fresnel + rimLift, 0.0, 1.0), max(rimFresnelPower, 1e-3));
+    vec3 rim = rimColor * pow(clamp(fresnel + rimLift, 0.0, 1.0), max(rimFresnelPower, 1e-3));
+#ifdef RIM_TEXTURE
+    rim *= texture(rimTex, uv).rgb;
+#endif
     rim *= mix(vec3(1.0), lighting, rimLightingMix);
     rim += wrap * sceneRim * smoothstep(0.6, 0.95, fresnel) * mix(lit.rgb, vec3(1.0), 0.25);
-    if (hasMatcap == 1)
-    {
-        vec3 viewNormal = normalize(mat3(matView) * normal);
-        rim += matcapColor * texture(matcapTex, viewNormal.xy * 0.5 + 0.5).rgb;
-    }
+#ifdef MATCAP
+    vec3 viewNormal = normalize(mat3(matView) * normal);
+    rim += matcapColor * texture(matcapTex, viewNormal.xy * 0.5 + 0.5).rgb;
+#endif
+#ifdef EMISSION_TEXTURE
     color += rim + emissionColor * texture(emissionTex, uv).rgb;
+#else
+    color += rim + emissionColor;
+#endif
     finalColor = vec4(color, alphaMode == 2 ? lit.a : 1.0);
 }

@@ -112,7 +112,7 @@ public static class AvatarGenerator
     {
         var mesh = new MeshData(name);
         var parts = materials.Select(mesh.Part).ToArray();
-        BodyBuilder.Skin(s, parts[0], parts[1], parts[2], parts[3]);
+        BodyBuilder.Skin(s, topType, parts[0], parts[1], parts[2], parts[3]);
         var clothes = new ClothesBuilder(s, colliders, name);
         clothes.Top(topType, parts[TOP_SLOT], tails);
         clothes.Bottom(bottomType, parts[PANTS_SLOT]);

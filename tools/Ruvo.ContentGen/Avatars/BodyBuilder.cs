@@ -6,17 +6,23 @@ namespace Ruvo.ContentGen.Avatars;
 public static class BodyBuilder
 {
     // Writes the four skin slots: upper body (torso, arms) and lower body (thighs, shins and feet).
-    public static void Skin(Shapes s, Primitive torso, Primitive arms, Primitive thighs, Primitive shins)
+    // Under a top of `topType` only the neck and the forearms below the sleeves show, so the
+    // skin stops a little inside the neckline and the sleeves (where it bends the same way).
+    public static void Skin(Shapes s, string topType, Primitive torso, Primitive arms, Primitive thighs, Primitive shins)
     {
         var f = s.F; float h = f.h;
-        Loft.Tube(torso, s.Torso(f.Crotch - 0.04f * h, f.Chin + 0.12f * h, 0), 28, capStart: true);
+        const float tuck = 0.25f;   // head heights of skin kept under the cloth's edge
+        float neck = MathF.Max(f.Crotch - 0.04f * h, ClothesBuilder.Neckline(f, topType) - tuck * h);
+        float wrist = f.WristX - f.ShoulderX + 0.06f * h;
+        float elbow = Math.Clamp(ClothesBuilder.Sleeve(f, topType) - tuck * h, -0.25f * h, wrist - 0.3f * h);
+        Loft.Tube(torso, s.Torso(neck, f.Chin + 0.12f * h, 0), Shapes.TorsoSides, capStart: true);
         foreach (var side in new[] { "left", "right" })
         {
-            Loft.Tube(arms, s.Arm(side, -0.25f * h, f.WristX - f.ShoulderX + 0.06f * h, 0), 14, capStart: true);
+            Loft.Tube(arms, s.Arm(side, elbow, wrist, 0), Shapes.ArmSides, capStart: true);
             Hand(s, arms, side);
-            Loft.Tube(thighs, s.Leg(side, f.Crotch + 0.3f * h, f.KneeY - 0.1f * h, 0), 16);
-            Loft.Tube(shins, s.Leg(side, f.KneeY - 0.1f * h + 0.02f * h, f.AnkleY - 0.02f * h, 0), 16);
-            Loft.Tube(shins, s.Foot(side, 0), 14, capStart: true, capEnd: true);
+            Loft.Tube(thighs, s.Leg(side, f.Crotch + 0.3f * h, f.KneeY - 0.1f * h, 0), Shapes.LegSides);
+            Loft.Tube(shins, s.Leg(side, f.KneeY - 0.1f * h + 0.02f * h, f.AnkleY - 0.02f * h, 0), Shapes.LegSides);
+            Loft.Tube(shins, s.Foot(side, 0), Shapes.FootSides, capStart: true, capEnd: true);
         }
     }
 
@@ -33,7 +39,7 @@ public static class BodyBuilder
             float thick = Loft.Spline([(0f, 0.055f), (0.5f, 0.045f), (1f, 0.035f)], t) * h;
             palm.Add(new Ring(wrist + new Vector3((0.02f + 0.36f * t) * h * sign, -0.005f * h, 0), Vector3.UnitZ, Vector3.UnitY, width, thick, Skinning.To(hand), t));
         }
-        Loft.Tube(p, palm, 12, capEnd: true);
+        Loft.Tube(p, palm, 8, capEnd: true);
         foreach (var finger in new[] { "Index", "Middle", "Ring", "Little", "Thumb" })
         {
             bool thumb = finger == "Thumb";
@@ -54,7 +60,7 @@ public static class BodyBuilder
                 var skin = t < 0.4f ? Skinning.Blend(b0, b1, (t - 0.25f) / 0.15f) : Skinning.Blend(b1, b2, (t - 0.65f) / 0.1f);
                 rings.Add(new Ring(pos, side1, up, r * (1 - 0.25f * t), r * 0.85f * (1 - 0.25f * t), skin, t));
             }
-            Loft.Tube(p, rings, 8, capEnd: true);
+            Loft.Tube(p, rings, 6, capEnd: true);
         }
     }
 
@@ -64,7 +70,7 @@ public static class BodyBuilder
         var f = s.F; float h = f.h;
         int head = s.Avatar.Bone("head"), neck = s.Avatar.Bone("neck");
         var rings = new List<Ring>();
-        const int n = 30;
+        const int n = 24;
         for (int i = 0; i <= n; i++)
         {
             float t = i / (float)n;
@@ -74,7 +80,7 @@ public static class BodyBuilder
             rings.Add(new Ring(new Vector3(0, y, (front + back) / 2), Vector3.UnitX, -Vector3.UnitZ, w, (front - back) / 2,
                 t < 0.05f ? Skinning.Blend(neck, head, 0.6f + t * 8) : Skinning.To(head), 1 - t, Figure.HeadExp));
         }
-        Loft.Tube(p, rings, 36);
+        Loft.Tube(p, rings, 32);
         foreach (float sign in new[] { 1f, -1f })
         {
             var (w, front, back) = f.Head(0.38f);
@@ -86,7 +92,7 @@ public static class BodyBuilder
                 ear.Add(new Ring(new Vector3(sign * (w * 0.93f + 0.02f * h * t), f.Chin + (0.26f + 0.24f * t) * h, (front + back) / 2 - 0.04f * h),
                     Vector3.UnitZ, Vector3.UnitX, r * 0.75f, r * 0.35f, Skinning.To(head), 0.02f));
             }
-            Loft.Tube(p, ear, 10, capStart: true, capEnd: true, uStart: 0.01f, uSpan: 0);
+            Loft.Tube(p, ear, 8, capStart: true, capEnd: true, uStart: 0.01f, uSpan: 0);
         }
     }
 }

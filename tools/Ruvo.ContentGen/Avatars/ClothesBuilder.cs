@@ -22,16 +22,16 @@ public sealed class ClothesBuilder(Shapes s, List<int> colliderGroups, string pr
         };
         // Tops are worn over the bottoms, whose waist sits 0.02 head heights out.
         float offset = type switch { "hoodie" => 0.045f, "jacket" or "coat" => 0.05f, "onepiece" => 0.034f, _ => 0.03f } * h;
-        float top = type == "onepiece" ? f.ShoulderY + 0.02f * h : f.NeckY + 0.02f * h;
+        float top = Neckline(f, type);
         float flareFrom = f.HipY;
         var upper = s.Torso(MathF.Max(hem, flareFrom), top, offset, 0, 0.45f);
-        Loft.Tube(p, upper, 28);
+        Loft.Tube(p, upper, Shapes.TorsoSides);
         if (hem < flareFrom)
             Hanging(p, flareFrom, hem, offset, 0.45f, 0.7f, type == "onepiece" ? 0.1f : 0.06f, type == "jacket" && !tails);
-        float sleeve = type switch { "onepiece" => 0.18f, "shirt" => 1.75f, _ => 2.42f } * h;
+        float sleeve = Sleeve(f, type);
         foreach (var side in new[] { "left", "right" })
             // Capped inside the shoulder, so a raised arm shows cloth there rather than a hole.
-            Loft.Tube(p, s.Arm(side, -0.28f * h, sleeve, offset * 0.7f + 0.004f * h, 0.72f, 1, cuff: type == "hoodie" ? 0.01f * h : 0.004f * h), 14, capStart: true);
+            Loft.Tube(p, s.Arm(side, -0.28f * h, sleeve, offset * 0.7f + 0.004f * h, 0.72f, 1, cuff: type == "hoodie" ? 0.01f * h : 0.004f * h), Shapes.ArmSides, capStart: true);
         if (type == "hoodie")
         {
             // The hood lies folded behind the neck.
@@ -43,9 +43,14 @@ public sealed class ClothesBuilder(Shapes s, List<int> colliderGroups, string pr
                 rings.Add(new Ring(new Vector3(0, y, c - d - 0.15f * h), Vector3.UnitX, -Vector3.UnitZ,
                     (0.3f + 0.1f * MathF.Sin(t * MathF.PI)) * h, (0.12f + 0.08f * MathF.Sin(t * MathF.PI)) * h, s.SpineSkin(f.NeckY - 0.1f * h), 0.05f));
             }
-            Loft.Tube(p, rings, 16, capStart: true, capEnd: true);
+            Loft.Tube(p, rings, 12, capStart: true, capEnd: true);
         }
     }
+
+    // Where a top of this type ends at the neck, and how far down the arm its sleeves reach.
+    public static float Neckline(Figure f, string type) => type == "onepiece" ? f.ShoulderY + 0.02f * f.h : f.NeckY + 0.02f * f.h;
+
+    public static float Sleeve(Figure f, string type) => type switch { "onepiece" => 0.18f, "shirt" => 1.75f, _ => 2.42f } * f.h;
 
     public void Bottom(string type, Primitive p)
     {
@@ -53,19 +58,19 @@ public sealed class ClothesBuilder(Shapes s, List<int> colliderGroups, string pr
         float waist = f.Crotch + 0.85f * h;
         if (type == "skirt")
         {
-            Loft.Tube(p, s.Torso(f.HipY, waist, 0.02f * h, 0, 0.15f), 28);
+            Loft.Tube(p, s.Torso(f.HipY, waist, 0.02f * h, 0, 0.15f), Shapes.TorsoSides);
             Hanging(p, f.HipY, f.KneeY + 0.1f * h, 0.02f * h, 0.15f, 0.7f, 0.22f, false);
             return;
         }
-        Loft.Tube(p, s.Torso(f.Crotch - 0.05f * h, waist, 0.02f * h, 0, 0.7f), 28, capStart: true);
+        Loft.Tube(p, s.Torso(f.Crotch - 0.05f * h, waist, 0.02f * h, 0, 0.7f), Shapes.TorsoSides, capStart: true);
         foreach (var side in new[] { "left", "right" })
-            Loft.Tube(p, s.Leg(side, f.Crotch + 0.3f * h, f.AnkleY + 0.1f * h, 0.018f * h, 0.72f, 1, hem: 0.012f * h), 16);
+            Loft.Tube(p, s.Leg(side, f.Crotch + 0.3f * h, f.AnkleY + 0.1f * h, 0.018f * h, 0.72f, 1, hem: 0.012f * h), Shapes.LegSides);
     }
 
     public void Shoes(Primitive p)
     {
         foreach (var side in new[] { "left", "right" })
-            Loft.Tube(p, s.Foot(side, 0.012f * h), 14, capStart: true, capEnd: true);
+            Loft.Tube(p, s.Foot(side, 0.012f * h), Shapes.FootSides, capStart: true, capEnd: true);
     }
 
     // A hanging part from y0 down to y1 that flares out by flare per head height of drop, skinned to
@@ -105,7 +110,7 @@ public sealed class ClothesBuilder(Shapes s, List<int> colliderGroups, string pr
             }
             s.Avatar.Springs.Add(new SpringChain($"{prefix}_skirt{k}", springJoints, colliderGroups));
         }
-        const int sides = 32, rows = 8;
+        const int sides = 24, rows = 6;
         float gap = openFront ? 0.12f : 0;
         int first = p.Vertices.Count;
         for (int r = 0; r <= rows; r++)

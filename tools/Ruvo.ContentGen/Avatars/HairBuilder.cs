@@ -39,9 +39,10 @@ public sealed class HairBuilder
     public static void Build(Shapes s, HairCut cut, string prefix, Primitive p, int seed, List<int> colliderGroups)
     {
         var b = new HairBuilder(s, prefix, seed, colliderGroups);
-        b.Cap(p);
         foreach (var g in HairCuts.Plan(cut, s.F)) b.Strands(p, g);
         foreach (var extra in HairCuts.Extras(cut, s.F)) b.Lump(p, extra.Centre, extra.Radius);
+        // The cap lies under the strands: drawn after them, most of it is hidden before it is shaded.
+        b.Cap(p);
     }
 
     float h => _f.h;
@@ -55,7 +56,7 @@ public sealed class HairBuilder
 
     void Cap(Primitive p)
     {
-        const int sides = 36, rows = 10;
+        const int sides = 24, rows = 6;
         int first = p.Vertices.Count;
         for (int r = 0; r <= rows; r++)
             for (int i = 0; i <= sides; i++)
@@ -145,7 +146,8 @@ public sealed class HairBuilder
 
     List<Vector3> Grow(Group g, float angleFromFront, float length, float k)
     {
-        const int steps = 14;
+        // About a sixth of a head height a step: long hair keeps its curves, short strands are few triangles.
+        int steps = Math.Clamp((int)MathF.Ceiling(length / (0.16f * h)), 4, 10);
         Vector3 pos, dir;
         if (g.Root is { } root)
         {
@@ -205,6 +207,10 @@ public sealed class HairBuilder
         return joints;
     }
 
+    // A strand's cross-section is a flat diamond, four sides: at the few pixels a strand is wide
+    // it reads like the hexagon it replaced, once narrowed to that one's width across.
+    const float StrandWidth = 0.88f;
+
     void Skin(Primitive p, List<Vector3> path, float width, List<(int Node, float At)> chain)
     {
         float total = 0;
@@ -225,9 +231,9 @@ public sealed class HairBuilder
             float w = width * MathF.Pow(1 - t, 0.8f) * (0.75f + 0.25f * MathF.Min(1, t * 6)) + 0.0008f;
             var skin = chain.Count > 0 ? Shapes.Chain(at[i], joints, 0.15f * h) : Skinning.To(_head);
             float v = Math.Clamp((_f.H - path[i].Y) / (2.8f * h), 0, 1);
-            rings.Add(new Ring(path[i], side, back, w, w * 0.32f, skin, v, 2.2f));
+            rings.Add(new Ring(path[i], side, back, w * StrandWidth, w * 0.32f, skin, v, 2.2f));
         }
-        Loft.Tube(p, rings, 6);
+        Loft.Tube(p, rings, 4);
     }
 
     void Lump(Primitive p, Vector3 centre, float radius)

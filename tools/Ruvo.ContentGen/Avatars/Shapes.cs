@@ -9,6 +9,11 @@ public sealed class Shapes(Figure figure, AvatarModel avatar)
     public AvatarModel Avatar { get; } = avatar;
     float h => F.h;
 
+    // How finely the lofts are cut: round enough at the size a character shows on screen, and
+    // the clothes cut like the body under them so that their rings stay outside its own.
+    public const int TorsoSides = 24, ArmSides = 12, LegSides = 12, FootSides = 10;
+    const float TorsoStep = 0.1f, LimbStep = 0.13f;   // head heights between rings
+
     public static Skinning Chain(float s, IReadOnlyList<(float At, int Bone)> joints, float blend)
     {
         int k = 0;
@@ -40,7 +45,7 @@ public sealed class Shapes(Figure figure, AvatarModel avatar)
     public List<Ring> Torso(float y0, float y1, float offset, float v0 = 0, float v1 = 1, Func<float, float>? flare = null)
     {
         var rings = new List<Ring>();
-        int n = Math.Max(2, (int)MathF.Ceiling((y1 - y0) / (0.07f * h)));
+        int n = Math.Max(2, (int)MathF.Ceiling((y1 - y0) / (TorsoStep * h)));
         for (int i = 0; i <= n; i++)
         {
             float y = y1 - (y1 - y0) * i / n;
@@ -58,7 +63,7 @@ public sealed class Shapes(Figure figure, AvatarModel avatar)
         float sign = side == "left" ? 1 : -1;
         var start = Avatar.Nodes[B(side + "UpperArm")].World;
         var rings = new List<Ring>();
-        int n = Math.Max(2, (int)MathF.Ceiling((s1 - s0) / (0.1f * h)));
+        int n = Math.Max(2, (int)MathF.Ceiling((s1 - s0) / (LimbStep * h)));
         for (int i = 0; i <= n; i++)
         {
             float s = s0 + (s1 - s0) * i / n;
@@ -77,7 +82,7 @@ public sealed class Shapes(Figure figure, AvatarModel avatar)
         var knee = Avatar.Nodes[B(side + "LowerLeg")].World;
         var ankle = Avatar.Nodes[B(side + "Foot")].World;
         var rings = new List<Ring>();
-        int n = Math.Max(2, (int)MathF.Ceiling((y0 - y1) / (0.1f * h)));
+        int n = Math.Max(2, (int)MathF.Ceiling((y0 - y1) / (LimbStep * h)));
         for (int i = 0; i <= n; i++)
         {
             float y = y0 - (y0 - y1) * i / n;
