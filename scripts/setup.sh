@@ -5,7 +5,8 @@ set -euo pipefail
 
 packages=(fonts-nanum)
 if [[ "${1:-}" == "--tests" ]]; then
-  packages+=(xvfb xdotool)
+  # The WebDAV store is tested against Apache's mod_dav; the binary package starts no system service.
+  packages+=(xvfb xdotool apache2-bin apache2-utils)
 fi
 
 missing=()

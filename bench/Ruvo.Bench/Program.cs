@@ -12,6 +12,7 @@ var scenarios = new Dictionary<string, Action>
     ["episodes"] = EpisodeBenchmark.Run,
     ["episode-scene"] = EpisodeSceneBenchmark.Run,
     ["vrm"] = VrmBenchmark.Run,
+    ["play"] = WindowBenchmark.RunPlay,
     ["roster"] = RosterBenchmark.Run,
 };
 var chosen = args.Length == 0 ? scenarios.Keys.ToArray() : args;

@@ -14,7 +14,9 @@ public static class GameScenes
         SceneManager.RegisterScene(Story.EpisodeScene.SCENE_NAME, Story.EpisodeSceneLayout.Build);
         SceneManager.RegisterScene(Characters.VrmTestScene.SceneName, Characters.VrmTestScene.Build);
         SceneManager.RegisterScene(Characters.DressTestScene.SceneName, Characters.DressTestScene.Build);
+        SceneManager.RegisterScene(Services.SocialScene.SceneName, Services.SocialScene.Build);
         SceneManager.RegisterScene(Services.AdsTestScene.SceneName, Services.AdsTestScene.Build);
+        SceneManager.RegisterScene(Services.CloudScene.SceneName, Services.CloudScene.Build);
         SceneManager.RegisterScene(Services.OfferwallScene.SceneName, Services.OfferwallScene.Build);
     }
 }

@@ -71,6 +71,8 @@ static class GameRun
             MaxFrames = options.ScreenshotFile is null ? options.Frames : 0,
             Timer = timer,
         };
+        // The analytics, crash-report and remote-table service comes up with the game.
+        Game.Services.AnalyticsInitializer.Create();
         SceneManager.LoadScene(scene);
         int code = options.Headless
             ? RunHeadless(driver)

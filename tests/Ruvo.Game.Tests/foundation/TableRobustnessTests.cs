@@ -1,6 +1,7 @@
 using System.Text;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
+using Ruvo.Game.Services;
 
 namespace Ruvo.Game.Tests.foundation;
 

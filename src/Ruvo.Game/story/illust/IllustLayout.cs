@@ -20,6 +20,10 @@ public static class IllustLayout
         viewer._image.raycastTarget = false;
         var close = StoryUI.Pill(holder, "IllustClose", new Vector2(-24, -18), new Vector2(130, 50), TopRight, "ui_close", Color.white, StoryColors.Ink, 20);
         close.onClick.AddListener(viewer, v => v.OnClickClose());
+        var photo = StoryUI.Pill(holder, "IllustPhoto", new Vector2(-168, -18), new Vector2(170, 50), TopRight, "ui_save_photo", Color.white, StoryColors.Ink, 20);
+        photo.onClick.AddListener(viewer, v => v.OnClickPhoto());
+        var share = StoryUI.Pill(holder, "IllustTwitter", new Vector2(-352, -18), new Vector2(170, 50), TopRight, "ui_share", Color.white, StoryColors.Ink, 20);
+        share.onClick.AddListener(viewer, v => v.OnClickTwitter());
         return holder.gameObject;
     }
 

@@ -1,5 +1,8 @@
+using System.Collections;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Services;
 
 namespace Ruvo.Game.Story;
 
@@ -30,6 +33,51 @@ public sealed class illust : Behaviour
         if (!_wait)
             gameObject.SetActive(false);
     }
+
+    // Posts the shown picture; no fame and no message, the viewer just waits for the answer.
+    public void OnClickTwitter()
+    {
+        if (_wait || _image.sprite is null)
+            return;
+        _wait = true;
+        StartCoroutine(Share(_image.sprite));
+    }
+
+    IEnumerator Share(Sprite sprite)
+    {
+        yield return new WaitForEndOfFrame();
+        var picture = ConvertSpriteToTexture(sprite);
+        SocialManager.ShareResult += ShareResult;
+        var strings = StringManager.Get();
+        SocialManager.Get().TwitterShare(strings.GetString("twitter_caption"), strings.GetString("twitter_message"), picture);
+    }
+
+    void ShareResult(bool success)
+    {
+        SocialManager.ShareResult -= ShareResult;
+        _wait = false;
+    }
+
+    // Saves the shown picture into the gallery; a desktop grants the storage permission always.
+    public void OnClickPhoto()
+    {
+        if (_wait || _image.sprite is null)
+            return;
+        _wait = true;
+        SaveToImageGallery(ConvertSpriteToTexture(_image.sprite).DeCompress());
+        _wait = false;
+    }
+
+    void SaveToImageGallery(Texture2D tex)
+    {
+        var error = Gallery.SaveImageToGallery(tex, out _);
+        if (error is not null)
+            Debug.LogWarning("gallery: picture not saved: " + error);
+        PopupManager.Get().OKPopup(-1, "alert", error is null ? "photo_success" : "photo_failure", null);
+        _wait = false;
+    }
+
+    public static Texture ConvertSpriteToTexture(Sprite sprite) => SpriteTexture.Convert(sprite);
 
     void Show(string path) => _image.sprite = ResourceManager.Get().LoadSprite(path) ?? StorySprites.Placeholder(path);
 }

@@ -1,0 +1,82 @@
+using System.Collections;
+using Ruvo.Engine;
+using Ruvo.Game.Characters;
+using Ruvo.Game.Screens.Popups;
+
+namespace Ruvo.Game.Services;
+
+// The title screen's restore: both documents come back from the cloud, one request at a time,
+// and only when both have arrived are they written over the local save files. Any failure
+// shows its notice and reads the local files again, untouched.
+public sealed class CloudRestore : Behaviour
+{
+    public const string LOADING_DEFAULT = "기본 데이터 불러오는 중...";
+    public const string LOADING_STORY = "스토리 불러오는 중...";
+
+    Coroutine? _waitForCloudLoad;
+    bool _waitForCloudLoadComplete;
+
+    // Told when the player's state changed (restored or read again), so the screen can refresh.
+    public event Action? Restored;
+
+    public bool IsRunning => _waitForCloudLoad is not null;
+
+    public void StartRestore()
+    {
+        if (_waitForCloudLoad is null)
+            _waitForCloudLoad = StartCoroutine(WaitForCloudLoad());
+    }
+
+    IEnumerator WaitForCloudLoad()
+    {
+        LoadingSystem.Get().SetActive(true);
+        yield return new WaitForEndOfFrame();
+
+        UserManager.Get().Initialize();
+        foreach (var (description, key) in new[] { (LOADING_DEFAULT, PlatformManager.DEFAULT_KEY), (LOADING_STORY, PlatformManager.STORY_KEY) })
+        {
+            LoadingSystem.Get().SetDescription(description);
+            _waitForCloudLoadComplete = true;
+            PlatformManager.LoadResult += CloudLoadResult;
+            PlatformManager.Get().Load(key);
+            while (_waitForCloudLoadComplete)
+                yield return null;
+        }
+
+        UserManager.Get().SaveDefault();
+        UserManager.Get().SaveStory();
+        _waitForCloudLoad = null;
+        LoadingSystem.Get().SetActive(false);
+        PopupManager.Get().OKPopup(-1, "cloud_load_complete_title", "cloud_load_complete_message", null);
+        Restored?.Invoke();
+    }
+
+    public void CloudLoadResult(string key, string data, bool error)
+    {
+        PlatformManager.LoadResult -= CloudLoadResult;
+        if (error)
+        {
+            StopCoroutine(_waitForCloudLoad);
+            _waitForCloudLoad = null;
+            LoadingSystem.Get().SetActive(false);
+            PopupManager.Get().OKPopup(-1, "cloud_load_failed_title", "cloud_load_failed_message", null);
+            Reset();
+            return;
+        }
+        if (key == PlatformManager.DEFAULT_KEY)
+            UserManager.Get().LoadDefault(data);
+        else if (key == PlatformManager.STORY_KEY)
+            UserManager.Get().LoadStroy(data);
+        _waitForCloudLoadComplete = false;
+    }
+
+    // Nothing was saved before both documents arrived, so the local files still hold the game.
+    void Reset()
+    {
+        var user = UserManager.Get();
+        user.Initialize();
+        user.LoadDefault();
+        user.LoadStory();
+        Restored?.Invoke();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Ruvo.Game.Services;
+
+// How a saved-games request ended. Only SUCCESS is a success.
+public enum SavedGameStatus
+{
+    SUCCESS,
+    AUTHENTICATION_ERROR,
+    NETWORK_ERROR,
+    TIMEOUT_ERROR,
+    BAD_INPUT_ERROR,
+    CORRUPT_ERROR,
+    INTERNAL_ERROR,
+}

@@ -1,0 +1,5 @@
+namespace Ruvo.Game.Services;
+
+public enum LastFetchStatus { Success, Failure, Pending }
+
+public enum FetchFailureReason { None, Throttled, Error }

@@ -1,0 +1,38 @@
+using Ruvo.Engine;
+using Ruvo.Engine.UI;
+
+namespace Ruvo.Game.Services;
+
+// The in-game feed's topic menu: pick a topic, then send it as a post.
+public sealed class SNSMenu : Behaviour
+{
+    public GameObject _commentUI = null!;
+    public GameObject _bg = null!;
+    public int _index;
+    // The topic buttons' faces, to mark the chosen one.
+    public Image[] _topics = [];
+
+    static readonly Color Chosen = Screens.Common.UIPalette.Heart;
+    static readonly Color Other = Screens.Common.UIPalette.Lavender;
+
+    public void OnClickMenu(int index)
+    {
+        _index = index;
+        for (int i = 0; i < _topics.Length; i++)
+            _topics[i].color = i == index ? Chosen : Other;
+    }
+
+    public void OnClickSend()
+    {
+        _commentUI.SetActive(true);
+        _commentUI.GetComponent<SNSComment>()!.SetIndex(_index);
+        gameObject.SetActive(false);
+    }
+
+    public void OnClickCancel()
+    {
+        _commentUI.SetActive(false);
+        _bg.SetActive(false);
+        gameObject.SetActive(false);
+    }
+}
