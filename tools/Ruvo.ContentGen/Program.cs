@@ -4,11 +4,11 @@ using Ruvo.ContentGen.Backgrounds;
 using Ruvo.ContentGen.Gltf;
 using Ruvo.ContentGen.Preview;
 
-// ruvo-contentgen avatars --data DIR --manifest FILE [--out DIR] [--vrm0] [--only ID] [--preview PNG] [--face PNG] [--variants PNG]
+// ruvo-contentgen avatars --data DIR --manifest FILE [--out DIR] [--vrm0] [--only ID] [--preview PNG] [--face PNG] [--heads PNG] [--variants PNG]
 // ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet PNG]
 static int Usage()
 {
-    Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--preview OUT.png] [--face OUT.png] [--variants OUT.png]");
+    Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--preview OUT.png] [--face OUT.png] [--heads OUT.png] [--variants OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet OUT.png]");
     return 2;
 }
@@ -72,6 +72,7 @@ try
     if (outDir is not null) File.Copy(manifestPath, Path.Combine(outDir, Path.GetFileName(manifestPath)), overwrite: true);
     if (options.TryGetValue("preview", out var preview)) PreviewRenderer.Sheet(built, preview);
     if (options.TryGetValue("face", out var faces)) PreviewRenderer.Faces(built, faces);
+    if (options.TryGetValue("heads", out var heads)) PreviewRenderer.Heads(built, heads);
     if (options.TryGetValue("variants", out var variants) && built.FirstOrDefault(a => a.Id == "player") is { } player)
         PreviewRenderer.Variants(player, variants);
     Console.WriteLine($"{built.Count} avatars in {clock.ElapsedMilliseconds} ms");

@@ -47,11 +47,12 @@ public sealed class HairBuilder
 
     float h => _f.h;
 
-    // The hairline's height (in head heights from the chin) by the angle from the front: low at the nape.
-    float Hairline(float angleFromFront)
+    // The hairline's height (in head heights from the chin) by the angle from the front: high over
+    // the forehead and the ears, then down behind the ears to a nape line straight across the back.
+    static float Hairline(float angleFromFront)
     {
         float d = MathF.Abs(angleFromFront) / MathF.PI;
-        return 0.7f - 0.3f * MathF.Pow(d, 0.7f) - 0.2f * d * d;
+        return Loft.Spline([(0f, 0.7f), (0.3f, 0.64f), (0.45f, 0.57f), (0.52f, 0.52f), (0.58f, 0.36f), (0.66f, 0.23f), (0.8f, 0.19f), (1f, 0.18f)], d);
     }
 
     void Cap(Primitive p)
@@ -62,7 +63,9 @@ public sealed class HairBuilder
             for (int i = 0; i <= sides; i++)
             {
                 float a = MathF.Tau * i / sides, fromFront = a - MathF.PI;
-                float t0 = Hairline(fromFront), t = t0 + (1 - t0) * r / rows;
+                // Rows closer in height towards the crown, where the skull flattens: spaced over
+                // the surface about evenly, so no row's chord cuts into the head under it.
+                float t0 = Hairline(fromFront), t = t0 + (1 - t0) * MathF.Sin(MathF.PI / 2 * r / rows);
                 var pos = ScalpPoint(a, t, 0.012f * h, out var n);
                 p.Add(pos, n, new Vector2(i / (float)sides, (1 - t) * 0.4f), Skinning.To(_head));
             }

@@ -76,6 +76,27 @@ public static class PreviewRenderer
         });
     }
 
+    // One row per avatar: the head and shoulders from the front round to the back, to see the hair cover the scalp.
+    public static void Heads(IReadOnlyList<AvatarModel> avatars, string path)
+    {
+        float[] yaws = [0, 60, 120, 150, 180, 210, 270];
+        const int cell = 240;
+        Render(path, cell * yaws.Length, cell * avatars.Count, r =>
+        {
+            for (int row = 0; row < avatars.Count; row++)
+            {
+                var a = avatars[row];
+                var f = new Figure(Designs.Get(a.Id));
+                var scene = new Scene(a, Pose(a), []);
+                float scale = cell / (f.h * 1.8f);
+                float centre = f.Chin + 0.35f * f.h;
+                float baseY = (avatars.Count - 1 - row) * cell + cell / 2f - centre * scale;
+                for (int k = 0; k < yaws.Length; k++)
+                    scene.Draw(r, new Vector2(k * cell + cell / 2f, baseY), scale, yaws[k], f.Chin - 0.6f * f.h, clip: new Vector4(k * cell, (avatars.Count - 1 - row) * cell, (k + 1) * cell, (avatars.Count - row) * cell));
+            }
+        });
+    }
+
     static void Render(string path, int w, int h, Action<Rasteriser> draw)
     {
         var r = new Rasteriser(w * SUPERSAMPLE, h * SUPERSAMPLE);
