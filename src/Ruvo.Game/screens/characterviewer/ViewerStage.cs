@@ -1,11 +1,11 @@
 using System.Numerics;
 using Ruvo.Engine;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Screens.CharacterViewer;
 
 // The studio the avatars stand in: a backdrop that sweeps down into the floor in one soft
-// gradient, a soft shadow under each place, a warm-white key light from the front left, a cool
-// fill from the right and a warm back light whose rim separates the characters from the backdrop.
+// gradient, a soft shadow under each place, and the stage lights every 3D scene shares.
 public static class ViewerStage
 {
     static readonly Color Top = Color.Hex("#3d3a6e");
@@ -18,10 +18,7 @@ public static class ViewerStage
         backdrop.AddComponent<MeshFilter>().sharedMesh = Cyclorama();
         backdrop.AddComponent<MeshRenderer>().sharedMaterial = new Material("Unlit") { name = "Backdrop", cullMode = CullMode.Off };
 
-        RenderSettings.ambientLight = Color.Hex("#2a2636");
-        AddLight(parent, "KeyLight", new Vector3(-4f, 4.5f, 4f), new Vector3(0, 1.1f, 0), Color.Hex("#fff4ea"), 0.8f);
-        AddLight(parent, "FillLight", new Vector3(4f, 1.5f, 5f), new Vector3(0, 1f, 0), Color.Hex("#b9c6ff"), 0.14f);
-        AddLight(parent, "RimLight", new Vector3(1.5f, 3.5f, -5f), new Vector3(0, 1.2f, 0), Color.Hex("#ffb978"), 1.1f);
+        StageLights.Add(parent);
     }
 
     // A soft round shadow on the floor, darkest under the feet.
@@ -35,16 +32,6 @@ public static class ViewerStage
             name = "Shadow", blendMode = MaterialBlendMode.Transparent, cullMode = CullMode.Off,
         };
         return shadow;
-    }
-
-    static void AddLight(Transform parent, string name, Vector3 from, Vector3 at, Color color, float intensity)
-    {
-        var light = new GameObject(name, rect: false, parent);
-        light.transform.position = from;
-        light.transform.LookAt(at);
-        var l = light.AddComponent<Light>();
-        l.color = color;
-        l.intensity = intensity;
     }
 
     // The floor from the front edge back to z = -3, a quarter circle, then the wall up high;
