@@ -8,6 +8,11 @@ public static class GameScenes
 {
     public static void Register()
     {
+        SceneManager.RegisterScene(Screens.Start.StartSceneLayout.LOGO_SCENE, Screens.Start.StartSceneLayout.BuildLogo);
+        SceneManager.RegisterScene(Screens.Start.StartSceneLayout.START_SCENE, Screens.Start.StartSceneLayout.BuildStart);
+        SceneManager.RegisterScene(Screens.Hub.MainSceneLayout.SCENE_NAME, Screens.Hub.MainSceneLayout.Build);
+        SceneManager.RegisterScene(Screens.Friends.FriendSceneLayout.SCENE_NAME, Screens.Friends.FriendSceneLayout.Build);
+        SceneManager.RegisterScene(Screens.Shop.ShopSceneLayout.SCENE_NAME, Screens.Shop.ShopSceneLayout.Build);
         SceneManager.RegisterScene(WidgetGallery.SceneName, WidgetGallery.Build);
         SceneManager.RegisterScene(Screens.CharacterViewer.CharacterViewer.SceneName, Screens.CharacterViewer.CharacterViewer.Build);
         SceneManager.RegisterScene(Screens.Popups.PopupShowcase.SceneName, Screens.Popups.PopupShowcase.Build);
