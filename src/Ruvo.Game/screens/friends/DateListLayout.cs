@@ -1,0 +1,96 @@
+using System.Numerics;
+using Ruvo.Engine;
+using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Story;
+using static Ruvo.Engine.UI.UIBuilder;
+
+namespace Ruvo.Game.Screens.Friends;
+
+// The date list over the profile card (the friend stays in view beside it): six dates with their
+// chance and love, the free dates left today, and the extra-date purchase popup.
+public static class DateListLayout
+{
+    const float MARGIN = 36, ROW_TOP = -90, ROW_PITCH = 64, ROW_HEIGHT = 56;
+
+    public static GameObject Build(RectTransform root)
+    {
+        var card = StoryUI.Card(root, "DateList", FriendSceneLayout.CardPosition, FriendSceneLayout.CardSize, Center, 28);
+        card.gameObject.SetActive(false);
+        var list = card.gameObject.AddComponent<DateList>();
+        UIPanels.TitleBand(card).text = "데이트 코스";
+
+        for (int i = 0; i < DateList.DATE_COUNT; i++)
+            Row(card, list, i);
+
+        var free = Rect(card, "Free", new Vector2(MARGIN, 24), new Vector2(222, 56), BottomLeft);
+        Image(free, UIPalette.Blush, StorySprites.Rounded(28)).raycastTarget = false;
+        UIPanels.Localize(Label(Rect(free, "Label", new Vector2(18, 0), new Vector2(150, 40), Left), "", 17, UIPalette.SoftInk), "ui_date_free");
+        list._count = Label(Rect(free, "Count", new Vector2(-16, 0), new Vector2(54, 40), Right), "", 22, UIPalette.Pink, TextAnchor.MiddleRight);
+
+        FriendLook.Pill(card, "DateCancel", new Vector2(-196, 24), new Vector2(120, 56), BottomRight, "ui_close", UIPalette.Lavender, UIPalette.Ink)
+            .onClick.AddListener(list, l => l.OnClickCancel());
+        FriendLook.Pill(card, "DateStart", new Vector2(-MARGIN, 24), new Vector2(150, 56), BottomRight, "ui_date_start", UIPalette.Pink, Color.white)
+            .onClick.AddListener(list, l => l.OnClickDateStart());
+        list._buy = BuildBuyTemplate();
+        return card.gameObject;
+    }
+
+    // One date: its number, title, chance of success and love; the pink ring marks the choice.
+    static void Row(RectTransform card, DateList list, int index)
+    {
+        int slot = index;
+        var row = Rect(card, "Date" + (index + 1), new Vector2(0, ROW_TOP - index * ROW_PITCH), new Vector2(FriendSceneLayout.CardSize.X - MARGIN * 2, ROW_HEIGHT), Top);
+        var ring = Stretch(row, "Selected", -3, -3, -3, -3);
+        Image(ring, UIPalette.Pink, StorySprites.Rounded(20)).raycastTarget = false;
+        list._selected[index] = ring.gameObject;
+        var face = Image(Stretch(row, "Face"), UIPalette.Lavender, StorySprites.Rounded(18));
+        var button = row.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.colors = button.colors with { highlightedColor = Color.Hex("#fff3f8"), pressedColor = Color.Hex("#ddd6ea") };
+        button.onClick.AddListener(list, l => l.OnClickList(slot));
+        FriendLook.Clickable(button);
+
+        var number = Rect(row, "Number", new Vector2(12, 0), new Vector2(36, 36), Left);
+        Image(number, Color.white, StorySprites.Circle(64)).raycastTarget = false;
+        Label(Stretch(number, "Text"), (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 19, UIPalette.Pink, TextAnchor.MiddleCenter);
+        list._title[index] = Label(Rect(row, "Title", new Vector2(60, 0), new Vector2(260, 40), Left), "", 20, UIPalette.Ink);
+
+        var rate = Rect(row, "Rate", new Vector2(-96, 0), new Vector2(100, 34), Right);
+        Image(rate, Color.white, StorySprites.Rounded(17)).raycastTarget = false;
+        Label(Rect(rate, "Label", new Vector2(10, 0), new Vector2(40, 30), Left), "성공", 15, UIPalette.SoftInk);
+        list._rate[index] = Label(Rect(rate, "Text", new Vector2(-8, 0), new Vector2(52, 30), Right), "", 17, UIPalette.Ink, TextAnchor.MiddleRight);
+
+        var love = Rect(row, "Love", new Vector2(-10, 0), new Vector2(78, 34), Right);
+        Image(love, UIPalette.Pink, StorySprites.Rounded(17)).raycastTarget = false;
+        Image(Rect(love, "Heart", new Vector2(8, 0), new Vector2(20, 20), Left), Color.white, UIPanels.HeartSprite).raycastTarget = false;
+        list._love[index] = Label(Rect(love, "Text", new Vector2(-8, 0), new Vector2(44, 30), Right), "", 17, Color.white, TextAnchor.MiddleRight);
+    }
+
+    // The question for a date beyond the free ones: its own wording, the price beside a coin.
+    static GameObject BuildBuyTemplate()
+    {
+        using var scope = World.Current.AssetScope();
+        var canvas = Canvas("DateBuyPopup", PopupManager.FIRST_SORT_INDEX);
+        var root = (RectTransform)canvas.transform;
+        var ui = canvas.gameObject.AddComponent<OkCancelUI>();
+        UIPanels.Dim(root);
+        var panel = UIPanels.Panel(root, "Panel", Vector2.Zero, new Vector2(600, 370));
+        UIPanels.TitleBand(panel).text = "데이트 추가";
+        var message = UIPanels.Localize(Label(Stretch(panel, "Message", 48, 92, 48, 190), "", 22, UIPalette.Ink, TextAnchor.MiddleCenter), "ui_date_buy");
+        message.lineSpacing = 1.15f;
+
+        var priceRow = Rect(panel, "PriceRow", new Vector2(0, 118), new Vector2(300, 58), Bottom);
+        Image(priceRow, UIPalette.Lavender, UIPanels.PanelSprite).raycastTarget = false;
+        Image(Rect(priceRow, "Coin", new Vector2(22, 0), new Vector2(38, 38), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+        ui._price = Label(Rect(priceRow, "Price", new Vector2(72, 0), new Vector2(140, 50), Left), "0", 30, UIPalette.Ink);
+        UIPanels.Localize(Label(Rect(priceRow, "Unit", new Vector2(-22, 0), new Vector2(80, 50), Right), "", 22, UIPalette.SoftInk, TextAnchor.MiddleRight), "ui_gold");
+
+        ui._cancelText = UIPanels.Localize(UIPanels.PillButton(panel, "ExtraDateCancel", new Vector2(-122, 34), 220, UIPalette.Lavender, UIPalette.Ink,
+            b => { b.onClick.AddListener(ui, u => u.OnClickCancel()); FriendLook.Clickable(b); }), "ui_cancel");
+        ui._okText = UIPanels.Localize(UIPanels.PillButton(panel, "ExtraDateOK", new Vector2(122, 34), 220, UIPalette.Pink, Color.white,
+            b => { b.onClick.AddListener(ui, u => u.OnClickOK()); FriendLook.Clickable(b); }), "ui_buy");
+        return canvas.gameObject;
+    }
+}
