@@ -23,5 +23,6 @@ public static class GameScenes
         SceneManager.RegisterScene(Services.AdsTestScene.SceneName, Services.AdsTestScene.Build);
         SceneManager.RegisterScene(Services.CloudScene.SceneName, Services.CloudScene.Build);
         SceneManager.RegisterScene(Services.OfferwallScene.SceneName, Services.OfferwallScene.Build);
+        SceneManager.RegisterScene(Screens.Dress.DressRoomScene.SceneName, Screens.Dress.DressRoomScene.Build);
     }
 }

@@ -1,0 +1,81 @@
+using System.Globalization;
+using Ruvo.Engine;
+using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Popups;
+
+namespace Ruvo.Game.Screens.Dress;
+
+// The purchase popup of a dress-room entry: pays, gives and wears the items, shows the charm
+// gained and saves. Too little gold offers the shop and leaves this popup open.
+public sealed class DressBuy : Behaviour, UICallback
+{
+    public const string SHOP_SCENE = "ShopScene";
+    const int NO_GOLD = 0;
+
+    public Text _name = null!;
+    public Text _price = null!;
+    public Text _charm = null!;
+    public Image _icon = null!;
+    public GameObject _completePopup = null!;
+    public DressLockInfo? _lockInfo;
+    public DressRoomData? _currentData;
+    public static DressList? _listUI;
+
+    // Set by the layout: what stands in for a missing icon.
+    public GameObject? _noIcon;
+
+    public void SetData(DressRoomData data)
+    {
+        _currentData = data;
+        var icon = ResourceManager.Get().LoadSprite(DressCell.ICON_PATH + data._name);
+        _icon.sprite = icon;
+        _icon.enabled = icon is not null;
+        _noIcon?.SetActive(icon is null);
+        _name.text = StringManager.Get().GetString(data._name);
+        _charm.text = "+" + data.GetCharm().ToString(CultureInfo.InvariantCulture);
+        _price.text = data._price.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void OnClickBuy()
+    {
+        if (_currentData is null)
+            return;
+        var user = UserManager.Get();
+        if (!user.UseGold(_currentData._price))
+        {
+            // Cancel on the notice comes back here; OK leaves for the shop, and says so.
+            if (PopupManager.Get().OKCancelPopup(NO_GOLD, "alert", "no_gold", this)?._okText is { } ok)
+                ok.text = StringManager.Get().GetString("ui_dress_go_shop");
+            return;
+        }
+        int origin = user.GetSumCharm();
+        foreach (var item in DressCell.ItemsOf(_currentData))
+        {
+            // Owning an item twice would count its charm twice.
+            if (!user.CheckItem(item))
+                user.AddItem(item);
+            user.MountItem(item);
+        }
+        var complete = Instantiate(_completePopup);
+        complete.GetComponentInChildren<DressResult>(includeInactive: true)?.SetData(origin, user.GetSumCharm());
+        PopupManager.Get().Popup(complete);
+        // The bought clothes are on now; a note about another entry's lock no longer applies.
+        _lockInfo?.gameObject.SetActive(false);
+        _listUI?.Refresh();
+        user.SaveDefault();
+        user.SaveStory();
+        gameObject.SetActive(false);
+    }
+
+    public void OnClickCancel() => gameObject.SetActive(false);
+
+    public void UICallbackMethod(int id, bool ok)
+    {
+        if (id != NO_GOLD || !ok)
+            return;
+        if (SceneManager.HasScene(SHOP_SCENE))
+            SceneManager.LoadScene(SHOP_SCENE);
+        else
+            Debug.LogWarning($"{SHOP_SCENE}: scene not available");
+    }
+}
