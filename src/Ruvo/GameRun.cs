@@ -9,7 +9,7 @@ namespace Ruvo;
 // Starts the game with the options of the command line, in the window or headless.
 static class GameRun
 {
-    public const string DefaultScene = "widgets";
+    public const string DefaultScene = Game.Screens.Start.StartSceneLayout.LOGO_SCENE;
 
     // `beforeStart` runs once the game is set up, before the first frame; an exit code from it
     // ends the run there.

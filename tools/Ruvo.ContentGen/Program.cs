@@ -2,14 +2,17 @@ using System.Diagnostics;
 using Ruvo.ContentGen.Avatars;
 using Ruvo.ContentGen.Backgrounds;
 using Ruvo.ContentGen.Gltf;
+using Ruvo.ContentGen.Icons;
 using Ruvo.ContentGen.Preview;
 
 // ruvo-contentgen avatars --data DIR --manifest FILE [--out DIR] [--vrm0] [--only ID] [--preview PNG] [--face PNG] [--heads PNG] [--variants PNG]
 // ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet PNG]
+// ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet PNG]
 static int Usage()
 {
     Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--preview OUT.png] [--face OUT.png] [--heads OUT.png] [--variants OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet OUT.png]");
+    Console.Error.WriteLine("       ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet OUT.png]");
     return 2;
 }
 
@@ -27,7 +30,7 @@ static int Backgrounds(Dictionary<string, string> options)
     return 0;
 }
 
-if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds")) return Usage();
+if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds" or "icons")) return Usage();
 var options = new Dictionary<string, string>();
 var flags = new HashSet<string>();
 for (int i = 1; i < args.Length; i++)
@@ -42,6 +45,23 @@ if (args[0] == "backgrounds")
     try
     {
         return Backgrounds(options);
+    }
+    catch (Exception ex) when (ex is IOException or System.Xml.XmlException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
+        return 1;
+    }
+}
+if (args[0] == "icons")
+{
+    if (!options.TryGetValue("data", out var iconData)) return Usage();
+    try
+    {
+        var clock = Stopwatch.StartNew();
+        if (options.TryGetValue("out", out var imageDir))
+            Console.WriteLine($"icons: {IconGenerator.WriteAll(iconData, imageDir) / 1024} KiB in {clock.ElapsedMilliseconds} ms");
+        if (options.TryGetValue("contact-sheet", out var sheet)) IconGenerator.ContactSheet(iconData, sheet);
+        return 0;
     }
     catch (Exception ex) when (ex is IOException or System.Xml.XmlException or UnauthorizedAccessException)
     {

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Ruvo.Engine;
+using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Screens.Shop;
+using Ruvo.Game.Services;
+using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Story;
+using static Ruvo.Engine.UI.UIBuilder;
+
 namespace Ruvo.Game.Screens.Start;
 
 // Builds the start-up scene "LogoScene" and the title scene "StartScene".
@@ -5,7 +15,122 @@ public static class StartSceneLayout
 {
     public const string LOGO_SCENE = "LogoScene";
     public const string START_SCENE = "StartScene";
+    public const string BACKGROUND = "Image/Background/debut_hall";
+    public const string TITLE_LOGO = "Image/Title/title_logo";
+    public const string CLICK_SOUND = "click";
+    public const string STUDIO = "HESTARN";
+    const float LOGO_APPEAR_SECONDS = 0.9f;
+    static readonly Vector2 LogoSize = new(700, 300);
 
-    public static void BuildLogo() { }
-    public static void BuildStart() { }
+    public static void BuildLogo()
+    {
+        var canvas = Canvas(LOGO_SCENE);
+        var root = (RectTransform)canvas.transform;
+        var scene = canvas.gameObject.AddComponent<LogoScene>();
+        Image(Stretch(root, "Backdrop"), Color.white, UISprites.Gradient(Color.white, UIPalette.Blush)).raycastTarget = false;
+
+        var mark = Rect(root, "StudioMark", new Vector2(0, 10), new Vector2(600, 220));
+        mark.gameObject.AddComponent<CanvasGroup>();
+        Image(Rect(mark, "Heart", new Vector2(0, -8), new Vector2(64, 64), Top), UIPalette.Heart, UIPanels.HeartSprite).raycastTarget = false;
+        Label(Rect(mark, "Studio", new Vector2(0, 6), new Vector2(600, 84)), STUDIO, 72, UIPalette.Ink, TextAnchor.MiddleCenter);
+        Label(Rect(mark, "Presents", new Vector2(0, 8), new Vector2(600, 34), Bottom), "설레는 이야기를 만드는 스튜디오", 22, UIPalette.SoftInk, TextAnchor.MiddleCenter);
+        scene._ani = StoryAnimations.Attach(mark.gameObject, StoryAnimations.OneShot("studio_logo", "appear",
+            StoryAnimations.Fade("studio_logo_appear", 0f, 1f, 0.7f)));
+    }
+
+    public static void BuildStart()
+    {
+        var canvas = Canvas(START_SCENE);
+        canvas.gameObject.AddComponent<EventSystem>();
+        var root = (RectTransform)canvas.transform;
+        var scene = canvas.gameObject.AddComponent<StartScene>();
+        scene._cloudRestore = canvas.gameObject.AddComponent<CloudRestore>();
+
+        scene._cast = TitleCast.Build(ResourceManager.Get().LoadSprite(BACKGROUND));
+        Image(Stretch(root, "Wash"), Color.white, UISprites.Gradient(new Color(1f, 0.95f, 0.98f, 0f), new Color(1f, 0.9f, 0.95f, 0.7f))).raycastTarget = false;
+        scene.titleLogo = Logo(root, scene);
+        Buttons(root, scene);
+        Label(Rect(root, "Copyright", new Vector2(-24, 14), new Vector2(400, 26), BottomRight), "© 2026 " + STUDIO, 17, UIPalette.SoftInk, TextAnchor.MiddleRight);
+
+        scene._option = InfoPanel(root);
+        var option = OptionLayout.Build(root);
+        option.DataReset += scene.RefreshButtons;
+        option.button_restore!.onClick.AddListener(scene, s => s.OnClickLoad());
+        scene._optionAos = option.gameObject;
+    }
+
+    // The logo fades in as it settles into place, then shakes; a drawn title stands in for a missing picture.
+    static TitleLogo Logo(RectTransform root, StartScene scene)
+    {
+        var rect = Rect(root, "TitleLogo", new Vector2(0, -60), LogoSize, Top);
+        rect.gameObject.AddComponent<CanvasGroup>();
+        if (ResourceManager.Get().LoadSprite(TITLE_LOGO) is { } sprite)
+            Image(rect, Color.white, sprite).preserveAspect = true;
+        else
+            Label(Stretch(rect, "Title"), "루보", 150, UIPalette.Pink, TextAnchor.MiddleCenter);
+
+        var shake = rect.gameObject.AddComponent<UIShake>();
+        shake.OnShaked = new UIEvent();
+        shake.OnShaked.AddListener(scene, s => s.OnTitleLogoShaked());
+        var logo = rect.gameObject.AddComponent<TitleLogo>();
+        logo.logoShake = shake;
+
+        var appear = StoryAnimations.Fade("title_logo_appear", 0f, 1f, LOGO_APPEAR_SECONDS)
+            .WithRise(rect.anchoredPosition.Y + 40, rect.anchoredPosition.Y, LOGO_APPEAR_SECONDS);
+        appear.AddEvent(LOGO_APPEAR_SECONDS, nameof(TitleLogo.ShakeLogo));
+        StoryAnimations.Attach(rect.gameObject, StoryAnimations.OneShot("title_logo", "appear", appear));
+        return logo;
+    }
+
+    static void Buttons(RectTransform root, StartScene scene)
+    {
+        scene._newGame = Pill(root, "NewGame", new Vector2(0, 150), new Vector2(400, 80), "새로 시작하기", UIPalette.Pink, Color.white, 32,
+            b => b.onClick.AddListener(scene, s => s.OnClickStart())).gameObject;
+        scene._continueGame = Pill(root, "ContinueGame", new Vector2(0, 150), new Vector2(400, 80), "이어하기", UIPalette.Pink, Color.white, 32,
+            b => b.onClick.AddListener(scene, s => s.OnClickStart())).gameObject;
+        scene._newGame.SetActive(false);
+        scene._continueGame.SetActive(false);
+
+        var menu = new (string name, string caption, Action<Button> bind)[]
+        {
+            ("Reset", "처음부터", b => b.onClick.AddListener(scene, s => s.OnClickReset())),
+            ("Restore", "클라우드 복원", b => b.onClick.AddListener(scene, s => s.OnClickLoad())),
+            ("Option", "설정", b => b.onClick.AddListener(scene, s => s.OnClickOption())),
+            ("Exit", "게임 종료", b => b.onClick.AddListener(scene, s => s.OnClickExit())),
+        };
+        const float width = 180, gap = 14;
+        for (int i = 0; i < menu.Length; i++)
+        {
+            float x = (i - (menu.Length - 1) / 2f) * (width + gap);
+            Pill(root, menu[i].name, new Vector2(x, 58), new Vector2(width, 56), menu[i].caption, Color.white, UIPalette.Ink, 22, menu[i].bind);
+        }
+        Pill(root, "Info", new Vector2(-24, -24), new Vector2(120, 48), "정보", new Color(1, 1, 1, 0.85f), UIPalette.Ink, 20,
+            b => b.onClick.AddListener(scene, s => s.OnClickInfo()), TopRight);
+    }
+
+    // The game info panel: who made the game and how to play it on a desktop.
+    static GameObject InfoPanel(RectTransform root)
+    {
+        var layer = (RectTransform)Canvas("Info", OptionLayout.SORTING, root).transform;
+        UIPanels.Dim(layer);
+        var panel = UIPanels.Panel(layer, "InfoPanel", Vector2.Zero, new Vector2(600, 360));
+        UIPanels.TitleBand(panel).text = "게임 정보";
+        Label(Rect(panel, "About", new Vector2(0, -100), new Vector2(520, 150), Top),
+            "루보 · 두근두근 아이돌 로맨스\n제작 " + STUDIO + "\n\n마우스 왼쪽 버튼으로 화면을 누르고, Esc 키로 뒤로 가요.\n대사는 Space나 Enter 키로도 넘길 수 있어요.",
+            21, UIPalette.Ink, TextAnchor.UpperCenter);
+        Pill(panel, "InfoClose", new Vector2(0, 30), new Vector2(220, 56), "닫기", UIPalette.Pink, Color.white, 23,
+            b => b.onClick.AddListener(layer.gameObject, go => go.SetActive(false)));
+        return layer.gameObject;
+    }
+
+    // A pill button of these screens: it clicks, lifts under the pointer and sinks when pressed.
+    public static Button Pill(Transform parent, string name, Vector2 position, Vector2 size, string caption, Color face, Color ink,
+        int fontSize, Action<Button> bind, Vector2? anchor = null)
+    {
+        var button = StoryUI.Pill(parent, name, position, size, anchor ?? Bottom, caption, face, ink, fontSize);
+        button.gameObject.AddComponent<ButtonClickSound>()._clip = ResourceManager.Get().Load(SoundManager.SOUND_PATH + CLICK_SOUND) as AudioClip;
+        button.gameObject.AddComponent<ButtonHover>();
+        bind(button);
+        return button;
+    }
 }

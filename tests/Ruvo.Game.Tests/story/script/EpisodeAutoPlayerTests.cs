@@ -102,14 +102,13 @@ public sealed class EpisodeAutoPlayerTests : IDisposable
     }
 
     // Friends by index: on 0, sol 1, min 2 (min has no ending here). The title screen after an
-    // ending is not part of this run, so the hand-over to it must end the run all the same.
+    // ending is not part of this run: the hand-over to it ends the run.
     [Theory]
     [InlineData(-1, "endings", "MainScene")]
     [InlineData(2, "endings", "MainScene")]
     [InlineData(1, "end_sol", "StartScene")]
     public void At_the_ending_choice_a_friend_at_full_love_is_chosen_and_without_one_the_choice_is_cancelled(int fullLove, string lastEpisode, string handedTo)
     {
-        Assert.False(SceneManager.HasScene("StartScene"));
         if (fullLove >= 0)
             UserManager.Get().SetLove(fullLove, UserManager.VALUE_CAP);
         var player = Play("endings");

@@ -1,0 +1,154 @@
+using Ruvo.Engine;
+using Ruvo.Game.Characters;
+using Ruvo.Game.Screens.Hub;
+using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Services;
+using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Story;
+
+namespace Ruvo.Game.Screens.Start;
+
+// The title screen: reads the player's saves, waits for the characters to load, shows the logo
+// and then new game or continue; reset, restore from the cloud, options and exit beside them.
+public sealed class StartScene : Behaviour, UICallback
+{
+    public const int RESET_CONFIRM = 1;
+    public const int RESTORE_CONFIRM = 2;
+    public const int EXIT_CONFIRM = 999;
+    public const string INTRO_FILE = "episode";
+    public const string INTRO_EPISODE = "main_int";
+
+    public GameObject _option = null!;        // the game info panel
+    public GameObject _optionAos = null!;     // the options panel of the option button
+    public GameObject _newGame = null!;
+    public GameObject _continueGame = null!;
+    public bool isLoadedVRM;
+    public TitleLogo titleLogo = null!;
+    public bool reserveRefreshButtons;
+    public CloudRestore _cloudRestore = null!;   // runs the restore and its wait
+    public TitleCast? _cast;                     // the characters beside the logo
+
+    void Start()
+    {
+        Input.multiTouchEnabled = false;
+        var user = UserManager.Get();
+        user.Initialize();
+        user.LoadDefault();
+        user.LoadStory();
+        _option.SetActive(false);
+        _optionAos.SetActive(false);
+        AdManager.Get().Initialize_Video();
+        SocialManager.Get();
+        SoundManager.Get().PlayMusic("");
+        _cloudRestore.Restored += RefreshButtons;
+
+        if (VRMModelManager.instance is null)
+        {
+            titleLogo.gameObject.SetActive(false);
+            StartCoroutine(VRMModelManager.Instantiate());
+        }
+        else
+            ShowLogo();
+    }
+
+    void OnDestroy() => _cloudRestore.Restored -= RefreshButtons;
+
+    void Update()
+    {
+        if (!isLoadedVRM && VRMModelManager.instance is { IsVRMAllLoaded: true })
+            ShowLogo();
+        if (reserveRefreshButtons)
+        {
+            RefreshButtons();
+            reserveRefreshButtons = false;
+        }
+        if (Input.GetKeyUp(KeyCode.Escape))
+            OnBack();
+    }
+
+    public void OnClickStart()
+    {
+        if (UserManager.Get().GetIntro())
+        {
+            Leave(MainSceneLayout.SCENE_NAME);
+            return;
+        }
+        Analytics.LogEpisode(0);
+        // A missing or broken intro script keeps the player on the title instead of an empty stage.
+        if (!EpisodeManager.Get().LoadEpisode(INTRO_FILE, INTRO_EPISODE, false))
+            return;
+        Leave(EpisodeScene.SCENE_NAME);
+    }
+
+    public void OnClickReset() => PopupManager.Get().OKCancelPopup(RESET_CONFIRM, "alert", "reset_confirm", this);
+
+    public void OnClickLoad() => PopupManager.Get().OKCancelPopup(RESTORE_CONFIRM, "alert", "restore_confirm", this);
+
+    public void OnClickOption() => _optionAos.SetActive(true);
+
+    public void OnClickInfo() => _option.SetActive(true);
+
+    public void OnClickExit() => PopupManager.Get().OKCancelPopup(EXIT_CONFIRM, "alert", "exit_game", this);
+
+    public void OnTitleLogoShaked() => reserveRefreshButtons = true;
+
+    public void UICallbackMethod(int id, bool ok)
+    {
+        if (!ok)
+            return;
+        switch (id)
+        {
+            case RESET_CONFIRM:
+                // The story document goes back to new-game values; gold and clothes stay.
+                var user = UserManager.Get();
+                user.Initialize();
+                user.LoadDefault();
+                user.SaveStory();
+                OnClickStart();
+                break;
+            case RESTORE_CONFIRM:
+                _cloudRestore.StartRestore();
+                break;
+            case EXIT_CONFIRM:
+                Application.Quit();
+                break;
+        }
+    }
+
+    // New game before the intro has been seen, continue after it.
+    public void RefreshButtons()
+    {
+        bool intro = UserManager.Get().GetIntro();
+        _newGame.SetActive(!intro);
+        _continueGame.SetActive(intro);
+    }
+
+    void ShowLogo()
+    {
+        titleLogo.gameObject.SetActive(true);
+        isLoadedVRM = true;
+        _cast?.Show();
+    }
+
+    void Leave(string scene)
+    {
+        _cast?.Return();
+        SceneManager.LoadScene(scene);
+    }
+
+    void OnBack()
+    {
+        // The loading overlay covers the screen while models load or a backup or restore runs:
+        // a question would open unseen behind it, and closing the options would end a backup.
+        if (LoadingSystem.Get().gameObject.activeSelf)
+            return;
+        if (PopupManager.Get().Back())
+            return;
+        if (_option.activeSelf)
+            _option.SetActive(false);
+        else if (_optionAos.activeSelf)
+            _optionAos.SetActive(false);
+        else
+            OnClickExit();
+    }
+}
