@@ -3,10 +3,11 @@
 # Usage: scripts/setup.sh [--tests]
 set -euo pipefail
 
-packages=(fonts-nanum)
+# The build renders the story pictures in a window: Xvfb gives it one where there is no display.
+packages=(fonts-nanum xvfb)
 if [[ "${1:-}" == "--tests" ]]; then
   # The WebDAV store is tested against Apache's mod_dav; the binary package starts no system service.
-  packages+=(xvfb xdotool apache2-bin apache2-utils)
+  packages+=(xdotool apache2-bin apache2-utils)
 fi
 
 missing=()

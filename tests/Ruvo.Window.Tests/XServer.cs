@@ -22,7 +22,7 @@ static class XServer
             Process xvfb;
             try
             {
-                xvfb = Process.Start(new ProcessStartInfo("Xvfb", $":{n} -screen 0 1280x720x24 -nolisten tcp") { RedirectStandardError = true })!;
+                xvfb = Process.Start(new ProcessStartInfo("Xvfb", $":{n} -screen 0 1280x720x24 -nolisten tcp -noreset") { RedirectStandardError = true })!;
             }
             catch (System.ComponentModel.Win32Exception)
             {
