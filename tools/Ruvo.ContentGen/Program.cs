@@ -3,16 +3,19 @@ using Ruvo.ContentGen.Avatars;
 using Ruvo.ContentGen.Backgrounds;
 using Ruvo.ContentGen.Gltf;
 using Ruvo.ContentGen.Icons;
+using Ruvo.ContentGen.Music;
 using Ruvo.ContentGen.Preview;
 
 // ruvo-contentgen avatars --data DIR --manifest FILE [--out DIR] [--vrm0] [--only ID] [--preview PNG] [--face PNG] [--heads PNG] [--variants PNG]
 // ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet PNG]
 // ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet PNG]
+// ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet PNG]
 static int Usage()
 {
     Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--preview OUT.png] [--face OUT.png] [--heads OUT.png] [--variants OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet OUT.png]");
+    Console.Error.WriteLine("       ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet OUT.png]");
     return 2;
 }
 
@@ -30,7 +33,7 @@ static int Backgrounds(Dictionary<string, string> options)
     return 0;
 }
 
-if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds" or "icons")) return Usage();
+if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds" or "icons" or "music")) return Usage();
 var options = new Dictionary<string, string>();
 var flags = new HashSet<string>();
 for (int i = 1; i < args.Length; i++)
@@ -47,6 +50,27 @@ if (args[0] == "backgrounds")
         return Backgrounds(options);
     }
     catch (Exception ex) when (ex is IOException or System.Xml.XmlException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
+        return 1;
+    }
+}
+if (args[0] == "music")
+{
+    if (!options.TryGetValue("out", out var soundDir) || !Enum.TryParse<MusicGenerator.Format>(options.GetValueOrDefault("format", "wav"), ignoreCase: true, out var format) || !Enum.IsDefined(format))
+        return Usage();
+    try
+    {
+        var clock = Stopwatch.StartNew();
+        string? only = options.GetValueOrDefault("only");
+        var pieces = Pieces.All.Where(p => only is null || p.Name == only).ToList();
+        var effects = SoundEffects.All.Keys.Where(e => only is null || e == only).ToList();
+        long bytes = MusicGenerator.WriteAll(pieces, effects, soundDir, format);
+        Console.WriteLine($"music: {pieces.Count} pieces, {effects.Count} effects, {bytes / (1024 * 1024.0):F1} MiB in {clock.ElapsedMilliseconds} ms");
+        if (options.TryGetValue("sheet", out var sheet)) MusicGenerator.Sheet(soundDir, sheet);
+        return 0;
+    }
+    catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
     {
         Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
         return 1;
