@@ -16,7 +16,9 @@ namespace Ruvo.Bench;
 // - upload: every avatar of the bundle loaded and drawn once; the time its first frame spends
 //   copying meshes and pictures into graphics memory (median of five window runs);
 // - stage: two of them talking on the lit stage with a dialogue box over it, frame times, and
-//   what a frame sends the driver (mesh draws, triangles, vertices; outlines count again).
+//   what a frame sends the driver (mesh draws, triangles, vertices; outlines count again), and
+//   the CPU time a frame costs the main thread and the rasteriser's threads, which a busy
+//   machine disturbs far less than the frame times.
 // RUVO_SKINNING=cpu runs the same with skinning on the CPU, for comparison.
 static class CharactersBenchmark
 {
@@ -56,7 +58,8 @@ static class CharactersBenchmark
         double median = Stats.Median(times);
         Console.WriteLine($"characters: two avatars on stage with a dialogue box, 1280x720, vsync off, {skinning} skinning: "
             + $"median frame {Stats.F(median)} ms ({1000 / median:0} fps), p95 {Stats.F(Stats.Percentile(times, 0.95))} ms over {times.Count} frames; "
-            + $"{stage.Draws} mesh draws, {stage.Triangles} triangles, {stage.Vertices} vertices a frame");
+            + $"{stage.Draws} mesh draws, {stage.Triangles} triangles, {stage.Vertices} vertices a frame; "
+            + $"CPU a frame: main thread {Stats.F(stage.Cpu.Main)} ms, rasteriser {Stats.F(stage.Cpu.Raster)} ms");
     }
 
     static List<CharacterRoster.Entry> Roster(out string from)
@@ -157,6 +160,8 @@ static class CharactersBenchmark
         public double MeshMs, TextureMs;
         public int MeshCount, TextureCount;
         public int Draws, Triangles, Vertices;
+        ThreadTimes _start = new();
+        public ThreadTimes Cpu { get; private set; } = new();
 
         public bool QuitRequested => _frame >= count;
 
@@ -168,6 +173,10 @@ static class CharactersBenchmark
             _last = now;
             if (_frame == 0)
                 beforeFirst?.Invoke();
+            if (_frame == WarmFrames)
+                _start = ThreadTimes.Now();
+            if (_frame == count - 1 && count > WarmFrames)
+                Cpu = ThreadTimes.Now().Since(_start, count - 1 - WarmFrames);
         }
 
         public void AfterDraw()

@@ -7,7 +7,9 @@ namespace Ruvo.Bench;
 
 // Saving and loading a well-played game: 40 items, 60 pictures, 50 bought choices. A save is
 // the default and the story document each built, scrambled, written, flushed to the disk and
-// renamed over the last file; a load reads, unscrambles, parses and applies both.
+// renamed over the last file; a load reads, unscrambles, parses and applies both. As in the
+// window, the writes go behind: "on the frame" is what the saving frame waits for, "on the disk"
+// the time until both files are written.
 static class SaveBenchmark
 {
     const int RUNS = 50;
@@ -34,6 +36,7 @@ static class SaveBenchmark
             user.SetName("루보");
 
             var saves = new List<double>(RUNS);
+            var written = new List<double>(RUNS);
             var loads = new List<double>(RUNS);
             int bytes = 0;
             for (int run = -5; run < RUNS; run++)
@@ -41,6 +44,8 @@ static class SaveBenchmark
                 long start = Stopwatch.GetTimestamp();
                 bytes = user.SaveDefault().Length + user.SaveStory().Length;
                 double save = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                SaveFileStore.Flush();
+                double disk = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
                 user.Initialize();
                 start = Stopwatch.GetTimestamp();
@@ -50,10 +55,12 @@ static class SaveBenchmark
                 if (run < 0)
                     continue;
                 saves.Add(save);
+                written.Add(disk);
                 loads.Add(load);
             }
-            Console.WriteLine($"saves: default + story documents ({bytes} characters): save median {Stats.F(Stats.Median(saves))} ms " +
-                $"(p95 {Stats.F(Stats.Percentile(saves, 0.95))}, target < 10), load median {Stats.F(Stats.Median(loads))} ms " +
+            Console.WriteLine($"saves: default + story documents ({bytes} characters): save median {Stats.F(Stats.Median(saves))} ms on the frame " +
+                $"(p95 {Stats.F(Stats.Percentile(saves, 0.95))}, target < 10), {Stats.F(Stats.Median(written))} ms on the disk " +
+                $"(p95 {Stats.F(Stats.Percentile(written, 0.95))}), load median {Stats.F(Stats.Median(loads))} ms " +
                 $"(p95 {Stats.F(Stats.Percentile(loads, 0.95))}, target < 5), {RUNS} runs");
         }
         finally

@@ -25,8 +25,8 @@ internal sealed class GameWindow : IDisposable
     {
         _shaders = ShaderLibrary.Load(Path.Combine(AppContext.BaseDirectory, "Shaders"), _textures);
         _scene = new SceneRenderer(_shaders, _textures, _meshes);
-        _ui = new UIRenderPass(_textures);
-        Device = new RaylibGraphicsDevice(_textures, _meshes);
+        _ui = new UIRenderPass(_textures, Letterbox.For(RL.GetRenderWidth(), RL.GetRenderHeight()).Scale);
+        Device = new RaylibGraphicsDevice(_textures, _meshes, _ui);
         UseDefaultFont(contentRoot);
     }
 

@@ -11,11 +11,13 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDevice
 {
     readonly TextureCache _textures;
     readonly MeshCache _meshes;
+    readonly UIRenderPass _ui;
 
-    internal RaylibGraphicsDevice(TextureCache textures, MeshCache meshes)
+    internal RaylibGraphicsDevice(TextureCache textures, MeshCache meshes, UIRenderPass ui)
     {
         _textures = textures;
         _meshes = meshes;
+        _ui = ui;
     }
 
     // Set by the host between drawing a frame and showing it: only then is the frame in the back buffer.
@@ -79,6 +81,8 @@ public sealed unsafe class RaylibGraphicsDevice : GraphicsDevice
                     _textures.Keep(picture);
         }
     }
+
+    public override void PrepareText(Ruvo.Engine.Font font, string text, int fontSize) => _ui.Prepare(font, text, fontSize);
 
     static PixelBuffer ToPixels(Image image, int width, int height)
     {

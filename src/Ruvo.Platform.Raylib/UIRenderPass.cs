@@ -18,11 +18,28 @@ internal sealed class UIRenderPass : IDisposable
     readonly UIDrawList _list = new();
     readonly Dictionary<Font, GlyphAtlas?> _atlases = new(ReferenceEqualityComparer.Instance);
     readonly List<(int X, int Y, int W, int H)> _clips = new();
+    // The window's scale at the last frame: glyphs are rasterised at the size they appear.
+    float _scale;
 
-    public UIRenderPass(TextureCache textures) => _textures = textures;
+    public UIRenderPass(TextureCache textures, float scale)
+    {
+        _textures = textures;
+        _scale = scale;
+    }
+
+    // Puts the glyphs of `text` into the atlas at the pixel size DrawGlyph will ask for.
+    public void Prepare(Font font, string text, int fontSize)
+    {
+        if (Atlas(font) is { } atlas)
+            atlas.Prepare(text, RasterSize(atlas, fontSize, _scale));
+    }
+
+    static int RasterSize(GlyphAtlas atlas, float fontSize, float scale) =>
+        Math.Min((int)MathF.Round(fontSize * scale), atlas.MaxPixelSize);
 
     public void Draw(Letterbox box)
     {
+        _scale = box.Scale;
         _list.Clear();
         UIRenderer.Build(_list);
         if (_list.Count == 0)
@@ -106,7 +123,7 @@ internal sealed class UIRenderPass : IDisposable
         if (size < 1)
             return;
         // Past the atlas's largest size the glyph is scaled up from that; big text is rare.
-        int raster = Math.Min(size, atlas.MaxPixelSize);
+        int raster = RasterSize(atlas, g.fontSize, box.Scale);
         if (!atlas.TryGetGlyph(g.codepoint, raster, out var glyph) || glyph.IsEmpty)
             return;
         float stretch = size / (float)raster;

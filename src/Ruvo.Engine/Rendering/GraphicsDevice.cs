@@ -22,4 +22,8 @@ public class GraphicsDevice
     // Puts what the renderers under `root` draw with (hidden ones too) into graphics memory now
     // and keeps it there while the window lasts: showing them later then waits on no upload.
     public virtual void Preload(GameObject root) { }
+
+    // Rasterises the glyphs of `text` at `fontSize` (reference pixels) now, so the frame that
+    // first shows them does not wait for them.
+    public virtual void PrepareText(Font font, string text, int fontSize) { }
 }

@@ -56,13 +56,22 @@ public sealed partial class UserManager
 
     internal OptionSave BuildOption() => new(_enableBGM, _enableEffect, _enablePush);
 
+    // Builds and scrambles both documents once without writing them: the first save of a run
+    // would otherwise pay, on the frame that saves, for running that code for the first time.
+    public void PrepareSave()
+    {
+        new GameSecurity.Encoder().Converter(BuildDefault().ToText(), out _);
+        new GameSecurity.Encoder().Converter(BuildStory().ToText(), out _);
+    }
+
     public void SaveOption() => WriteStringToFile(BuildOption().ToText(), OPTION_FILE);
 
     // Scrambles a document and writes it as one line; false when the disk refused (logged).
+    // In the window the write goes behind: the frame that saved does not wait for the disk.
     public bool WriteStringToFile(string str, string filename)
     {
         new GameSecurity.Encoder().Converter(str, out var fileText);
-        return _files.WriteLine(filename, fileText);
+        return _files.WriteLineBehind(filename, fileText);
     }
 
     // ---- reading and applying ----
@@ -110,6 +119,7 @@ public sealed partial class UserManager
     public string? ReadStringFromFile(string filename)
     {
         var path = PathForDocumentsFile(filename);
+        SaveFileStore.Flush();
         if (!File.Exists(path))
             return null;
         var line = SaveFileStore.ReadFirstLine(path);

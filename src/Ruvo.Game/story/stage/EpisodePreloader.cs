@@ -1,11 +1,15 @@
+using System.Text;
 using Ruvo.Engine;
+using Ruvo.Engine.UI;
 using Ruvo.Game.Characters;
 
 namespace Ruvo.Game.Story;
 
 // Makes ready, when an episode opens (behind its cover), what its commands will show for the
 // first time and that would otherwise cost the frame showing it: the pictures, decoded or their
-// stand-ins drawn, and the emotion icons, drawn. Both are kept by their caches afterwards.
+// stand-ins drawn, and the emotion icons, drawn. Both are kept by their caches afterwards. The
+// glyphs of its lines, names and answers are rasterised too, at the sizes of the labels they fill,
+// and the player's documents built once, so the first save does not stall a frame.
 public static class EpisodePreloader
 {
     public static void Prepare(EpisodeManager episode)
@@ -22,6 +26,26 @@ public static class EpisodePreloader
                 if (Resources.HasTemplate(EmotionIcons.PATH_PREFIX + emotion))
                     Resources.Load(EmotionIcons.PATH_PREFIX + emotion);
         }
+        PrepareGlyphs(plays);
+        UserManager.Get().PrepareSave();
+    }
+
+    static void PrepareGlyphs(IEnumerable<EpisodePlayBase> plays)
+    {
+        var strings = StringManager.Get();
+        var player = UserManager.Get().GetName();
+        var text = new StringBuilder(player).Append("0123456789");
+        foreach (var play in plays)
+            foreach (var id in TextIds(play))
+                text.Append(strings.GetString(id));
+        var all = text.Replace("[a]", player).ToString();
+        // The labels the scene fills in as it plays are the ones still empty now.
+        var sizes = EngineObject.FindObjectsOfType<Text>(includeInactive: true)
+            .Where(t => string.IsNullOrEmpty(t.text) && t.activeFont is not null && t.fontSize > 0)
+            .Select(t => (Font: t.activeFont!, t.fontSize))
+            .Distinct();
+        foreach (var (font, size) in sizes)
+            GraphicsDevice.Current.PrepareText(font, all, size);
     }
 
     // Where the scene looks for the picture a command shows; a stand-in is drawn under the same name.
@@ -31,6 +55,17 @@ public static class EpisodePreloader
         EpisodePlayCG cg => "Image/Illust/" + cg._name,
         EpisodePlayCGMini mini => "Image/IllustMini/min_" + mini._name,
         _ => null,
+    };
+
+    // The string ids whose texts a command puts on screen.
+    static IEnumerable<string> TextIds(EpisodePlayBase play) => play switch
+    {
+        EpisodePlayText text => [text._name, text._string],
+        EpisodePlaySelect select => select._nodeList.SelectMany(n => new[] { n._title, n._name, n._string }),
+        EpisodePlayRoute route => route._nodeList.Select(n => n._title),
+        EpisodePlayPhoneTargetMsg message => [message._string],
+        EpisodePlayPhoneMyMsg message => [message._string],
+        _ => [],
     };
 
     static IEnumerable<string> Emotions(EpisodePlayBase play) => play switch
