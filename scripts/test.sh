@@ -21,7 +21,8 @@ if [[ -z "${DISPLAY:-}" ]]; then
 fi
 
 dotnet build Ruvo.slnx -c Release -v quiet -nologo
-dotnet src/Ruvo/bin/Release/net10.0/ruvo.dll lint content
+# Every script and table, and every picture, sound and avatar they name in the built content.
+dotnet src/Ruvo/bin/Release/net10.0/ruvo.dll lint --assets
 log=$(mktemp)
 status=0
 dotnet test Ruvo.slnx -c Release --no-build 2>&1 | tee "$log" || status=$?
