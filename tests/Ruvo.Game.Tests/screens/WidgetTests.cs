@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ruvo.Engine;
+using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Screens.Common;
 using Ruvo.Game.Services.Sound;
@@ -171,5 +172,39 @@ public sealed class WidgetTests
 
         Assert.Equal(2, world.Lines.Count(l => l == "effect : click"));
         Assert.Equal(1, SoundManager.Get().transform.childCount);
+    }
+
+    // Each clicking control of the screens clicks; it lifts under the pointer only where it may
+    // grow and only while it can be pressed, and settles back when the pointer leaves.
+    [Theory]
+    [InlineData("pill", true, true)]
+    [InlineData("pill", false, false)]
+    [InlineData("card", true, true)]
+    [InlineData("row", true, false)]
+    public void Controls_click_and_lift_only_where_they_may(string kind, bool interactable, bool lifts)
+    {
+        using var world = new ScreenWorld();
+        var root = (RectTransform)Canvas("Hud").transform;
+        Button button;
+        if (kind == "pill")
+            button = UIWidgets.Pill(root, "Control", Vector2.Zero, new Vector2(200, 60), Center, "ui_ok", UIPalette.Pink, Color.white);
+        else
+        {
+            var holder = Rect(root, "Control", Vector2.Zero, new Vector2(400, 100));
+            button = UIWidgets.FaceButton(holder, Image(holder, Color.white), Color.white, Color.white, lift: kind == "card");
+        }
+        button.interactable = interactable;
+        world.Host.Frame();
+
+        Input.SetPointer(UIQuery.PointerCenter((RectTransform)button.transform));
+        world.Host.Frame();
+        Assert.Equal(lifts ? 1.04f : 1f, button.transform.localScale.X, 3);
+        Input.SetPointer(new Vector2(5, 5));
+        world.Host.Frame();
+        Assert.Equal(1f, button.transform.localScale.X, 3);
+
+        button.interactable = true;
+        world.Host.ClickButton("Control");
+        Assert.Equal(1, world.Lines.Count(l => l == "effect : " + UIWidgets.CLICK_SOUND));
     }
 }

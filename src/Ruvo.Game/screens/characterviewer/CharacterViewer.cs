@@ -23,12 +23,7 @@ public static class CharacterViewer
         var stage = new GameObject("Stage");
         ViewerStage.Build(stage.transform);
 
-        var cameraObject = new GameObject("ViewCamera");
-        cameraObject.tag = Camera.MainCameraTag;
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.fieldOfView = 30f;
-        camera.nearClipPlane = 0.1f;
-        camera.farClipPlane = 60f;
+        var camera = ViewerStage.MainCamera("ViewCamera");
         camera.clearFlags = CameraClearFlags.SolidColor;
         camera.backgroundColor = Color.Hex("#3d3a6e");
 

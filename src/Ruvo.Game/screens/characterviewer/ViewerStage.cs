@@ -21,6 +21,17 @@ public static class ViewerStage
         StageLights.Add(parent);
     }
 
+    // The main camera of a studio scene, with the narrow lens the avatars are framed for.
+    public static Camera MainCamera(string name)
+    {
+        var cameraObject = new GameObject(name) { tag = Camera.MainCameraTag };
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.fieldOfView = 30f;
+        camera.nearClipPlane = 0.1f;
+        camera.farClipPlane = 60f;
+        return camera;
+    }
+
     // A soft round shadow on the floor, darkest under the feet.
     public static GameObject Shadow(Transform parent, Vector3 position, float radius)
     {

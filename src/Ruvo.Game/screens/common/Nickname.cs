@@ -69,12 +69,9 @@ public sealed class Nickname : Behaviour
     // The name panel on a canvas of its own, above the screen and below every popup.
     public static Nickname Create(Transform? parent = null)
     {
-        var canvas = Canvas("NicknamePanel", SORT_ORDER, parent);
-        var root = (RectTransform)canvas.transform;
-        var nickname = canvas.gameObject.AddComponent<Nickname>();
-        UIPanels.Dim(root);
-        var panel = UIPanels.Panel(root, "Panel", Vector2.Zero, new Vector2(600, 380));
-        UIPanels.TitleBand(panel).text = "주인공의 이름을 지어 주세요";
+        var (root, panel, title) = UIPanels.Popup("NicknamePanel", new Vector2(600, 380), sortingOrder: SORT_ORDER, parent: parent);
+        title.text = "주인공의 이름을 지어 주세요";
+        var nickname = root.AddComponent<Nickname>();
         Label(Rect(panel, "Hint", new Vector2(0, -92), new Vector2(520, 30), Top),
             "한글 두 글자 이상, 여덟 글자까지 쓸 수 있어요", 19, UIPalette.SoftInk, TextAnchor.MiddleCenter);
 

@@ -12,6 +12,8 @@ public static class UIPalette
     public static readonly Color Lavender = Color.Hex("#ece6fb");
     public static readonly Color Sky = Color.Hex("#dcefff");
     public static readonly Color Heart = Color.Hex("#ff9bbd");
+    // The grey face of a button that cannot be used yet.
+    public static readonly Color Waiting = Color.Hex("#e6e2ee");
     public static readonly Color Panel = Color.white;
     public static readonly Color Dim = new(0.17f, 0.11f, 0.27f, 0.32f);
     public static readonly Color Shadow = new(0.20f, 0.10f, 0.32f, 0.42f);

@@ -36,6 +36,19 @@ public static class UIPanels
         return panel;
     }
 
+    // A canvas of its own (by default a template outside every scene, drawn with the popups)
+    // with a dimmed screen and a titled panel of `size` in its middle. Returns the canvas
+    // object, the panel and its title.
+    public static (GameObject root, RectTransform panel, Text title) Popup(string name, Vector2 size, string? titleId = null,
+        int sortingOrder = Popups.PopupManager.FIRST_SORT_INDEX, Transform? parent = null)
+    {
+        var canvas = Canvas(name, sortingOrder, parent);
+        var root = (RectTransform)canvas.transform;
+        Dim(root);
+        var panel = Panel(root, "Panel", Vector2.Zero, size);
+        return (canvas.gameObject, panel, TitleBand(panel, titleId));
+    }
+
     // The panel's top band with its centred title and a heart at each end; returns the title.
     public static Text TitleBand(RectTransform panel, string? titleId = null)
     {

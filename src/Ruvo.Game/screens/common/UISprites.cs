@@ -16,6 +16,18 @@ public static class UISprites
         return Sprite.Create(new Texture2D(pixels) { name = "rounded" }, new Vector4(radius, radius, radius, radius));
     }
 
+    // A rounded outline `thickness` wide for nine-slicing, anti-aliased on both edges.
+    public static Sprite Ring(int radius, float thickness)
+    {
+        int size = radius * 2 + 2;
+        var pixels = Draw(size, size, (x, y) =>
+        {
+            float d = RoundedBoxDistance(x, y, size, size, radius);
+            return Coverage(d) * Coverage(-d - thickness);
+        });
+        return Sprite.Create(new Texture2D(pixels) { name = "ring" }, new Vector4(radius, radius, radius, radius));
+    }
+
     public static Sprite Gradient(Color top, Color bottom, int height = 256)
     {
         var pixels = new PixelBuffer(4, height);

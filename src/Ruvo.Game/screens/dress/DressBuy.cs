@@ -27,10 +27,7 @@ public sealed class DressBuy : Behaviour, UICallback
     public void SetData(DressRoomData data)
     {
         _currentData = data;
-        var icon = ResourceManager.Get().LoadSprite(DressCell.ICON_PATH + data._name);
-        _icon.sprite = icon;
-        _icon.enabled = icon is not null;
-        _noIcon?.SetActive(icon is null);
+        DressUI.ShowIcon(_icon, _noIcon, data._name);
         _name.text = StringManager.Get().GetString(data._name);
         _charm.text = "+" + data.GetCharm().ToString(CultureInfo.InvariantCulture);
         _price.text = data._price.ToString(CultureInfo.InvariantCulture);

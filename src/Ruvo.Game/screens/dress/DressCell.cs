@@ -44,10 +44,7 @@ public sealed class DressCell : Behaviour
         _locked.name = "Lock_" + data._name;
         _setLock.name = "SetLock_" + data._name;
 
-        var icon = ResourceManager.Get().LoadSprite(ICON_PATH + data._name);
-        _icon.sprite = icon;
-        _icon.enabled = icon is not null;
-        _noIcon?.SetActive(icon is null);
+        DressUI.ShowIcon(_icon, _noIcon, data._name);
         _name.text = StringManager.Get().GetString(data._name);
         _charm.text = "+" + data.GetCharm().ToString(CultureInfo.InvariantCulture);
         _price.text = data._price.ToString(CultureInfo.InvariantCulture);

@@ -51,7 +51,7 @@ static class DressCellLayout
         var own = DressUI.Badge(row, "Own", ActionAt, ActionSize, Right, UIPalette.Lavender, UIPanels.HeartSprite, UIPalette.SoftInk.WithAlpha(0.6f), ACTION_FONT, UIPalette.SoftInk);
         cell._own = UIPanels.Localize(own, "ui_owned").transform.parent!.gameObject;
         cell._mounted = Mounted(row);
-        (cell._locked, cell._lockEpisode) = Lock(row, cell, "Lock", "ui_locked", DressUI.Waiting);
+        (cell._locked, cell._lockEpisode) = Lock(row, cell, "Lock", "ui_locked", UIPalette.Waiting);
         (cell._setLock, var setNote) = Lock(row, cell, "SetLock", "ui_dress_set_lock", UIPalette.Lavender);
         UIPanels.Localize(setNote, "ui_dress_set_part");
 

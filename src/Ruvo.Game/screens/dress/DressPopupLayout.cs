@@ -2,8 +2,6 @@ using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Story;
 using static Ruvo.Engine.UI.UIBuilder;
 
@@ -22,7 +20,7 @@ static class DressPopupLayout
     public static GameObject BuildBuyTemplate(GameObject resultPopup)
     {
         using var scope = World.Current.AssetScope();
-        var (root, panel) = Frame("DressBuyPopup", new Vector2(600, 480), "ui_dress_buy_title");
+        var (root, panel, _) = UIPanels.Popup("DressBuyPopup", new Vector2(600, 480), "ui_dress_buy_title");
         var buy = root.AddComponent<DressBuy>();
         buy._completePopup = resultPopup;
 
@@ -51,9 +49,9 @@ static class DressPopupLayout
     public static GameObject BuildResultTemplate()
     {
         using var scope = World.Current.AssetScope();
-        var (root, panel) = Frame("DressResultPopup", new Vector2(560, 420), "ui_dress_result");
+        var (root, panel, _) = UIPanels.Popup("DressResultPopup", new Vector2(560, 420), "ui_dress_result");
         var result = root.AddComponent<DressResult>();
-        root.AddComponent<StartSound>()._clip = DressUI.Sound(DressUI.REWARD_SOUND);
+        UIWidgets.RewardSound(root);
 
         // The gain in white on a big heart, then the charm counting up to its new value.
         var heart = Rect(panel, "Heart", new Vector2(0, -90), new Vector2(104, 104), Top);
@@ -63,29 +61,10 @@ static class DressPopupLayout
         result._num = Label(Rect(count, "Num", new Vector2(-6, 0), new Vector2(170, 64), Center, Right), "0", 50, UIPalette.Pink, TextAnchor.MiddleRight);
         Label(Rect(count, "Cap", new Vector2(6, -4), new Vector2(120, 56), Center, Left), "/ " + UserManager.VALUE_CAP, 24, UIPalette.SoftInk);
 
-        var track = Rect(panel, "Track", new Vector2(0, -274), new Vector2(420, 24), Top);
-        Image(track, UIPalette.Lavender, StorySprites.Rounded(12)).raycastTarget = false;
-        var graph = Stretch(track, "Graph");
-        graph.anchorMax = new Vector2(0, 1);
-        graph.pivot = new Vector2(0, 0.5f);
-        graph.sizeDelta = new Vector2(420, 0);
-        graph.anchoredPosition = Vector2.Zero;
-        result._graph = Image(graph, UIPalette.Pink, StorySprites.Rounded(12));
-        result._graph.raycastTarget = false;
+        result._graph = UIWidgets.Gauge(panel, "Track", new Vector2(0, -274), new Vector2(420, 24), Top, UIPalette.Lavender, UIPalette.Pink);
 
         DressUI.Pill(panel, "DressResultOK", Single, ButtonSize, Bottom, "ui_ok", UIPalette.Pink, Color.white, 23)
             .onClick.AddListener(result, r => r.OnClickOK());
         return root;
-    }
-
-    // A canvas over a dimmed screen with one titled panel.
-    static (GameObject root, RectTransform panel) Frame(string name, Vector2 size, string titleId)
-    {
-        var canvas = Canvas(name, PopupManager.FIRST_SORT_INDEX);
-        var root = (RectTransform)canvas.transform;
-        UIPanels.Dim(root);
-        var panel = UIPanels.Panel(root, "Panel", Vector2.Zero, size);
-        UIPanels.TitleBand(panel, titleId);
-        return (canvas.gameObject, panel);
     }
 }

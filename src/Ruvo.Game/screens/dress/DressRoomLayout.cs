@@ -136,15 +136,8 @@ public static class DressRoomLayout
         Image(Rect(heart, "Icon", new Vector2(0, -1), new Vector2(26, 26)), UIPalette.Pink, UIPanels.HeartSprite).raycastTarget = false;
         UIPanels.Localize(Label(Rect(card, "Label", new Vector2(64, 0), new Vector2(80, 40), Left), "", 22, UIPalette.Ink), "ui_charm");
 
-        var track = Rect(card, "Track", new Vector2(150, 0), new Vector2(300, 20), Left);
-        Image(track, UIPalette.Lavender, StorySprites.Rounded(10)).raycastTarget = false;
-        var fill = Stretch(track, "Fill");
-        fill.anchorMax = new Vector2(0, 1);
-        fill.pivot = new Vector2(0, 0.5f);
-        fill.sizeDelta = new Vector2(300, 0);
-        fill.anchoredPosition = Vector2.Zero;
-        Image(fill, UIPalette.Pink, StorySprites.Rounded(10)).raycastTarget = false;
-        charm._charmDressBar = fill.gameObject.AddComponent<ProgressBar>();
+        charm._charmDressBar = UIWidgets.Gauge(card, "Track", new Vector2(150, 0), new Vector2(300, 20), Left, UIPalette.Lavender, UIPalette.Pink)
+            .gameObject.AddComponent<ProgressBar>();
 
         charm._charmDress = Label(Rect(card, "Value", new Vector2(-84, 0), new Vector2(72, 40), Right), "0", 27, UIPalette.Pink, TextAnchor.MiddleRight);
         Label(Rect(card, "Cap", new Vector2(-18, 0), new Vector2(60, 40), Right), "/ " + UserManager.VALUE_CAP, 19, UIPalette.SoftInk, TextAnchor.MiddleLeft);

@@ -23,14 +23,9 @@ public sealed class DressRoomScene : Behaviour
         var stage = new GameObject("Stage");
         ViewerStage.Build(stage.transform);
         ViewerStage.Shadow(stage.transform, AvatarPlace, 0.42f);
-        var cameraObject = new GameObject("DressCamera");
-        cameraObject.tag = Camera.MainCameraTag;
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.fieldOfView = 30f;
-        camera.nearClipPlane = 0.1f;
-        camera.farClipPlane = 60f;
-        cameraObject.transform.position = new Vector3(0f, 0.95f, 3.6f);
-        cameraObject.transform.LookAt(new Vector3(0f, 0.85f, 0f));
+        var camera = ViewerStage.MainCamera("DressCamera").transform;
+        camera.position = new Vector3(0f, 0.95f, 3.6f);
+        camera.LookAt(new Vector3(0f, 0.85f, 0f));
 
         if (BenchStage.LoadHeroine() is { } template)
         {

@@ -2,7 +2,6 @@ using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Story;
 using static Ruvo.Engine.UI.UIBuilder;
 
@@ -12,11 +11,7 @@ namespace Ruvo.Game.Screens.Dress;
 // pointer, darken when pressed and click; badges; item icons with a stand-in.
 static class DressUI
 {
-    public const string CLICK_SOUND = "click";
-    public const string REWARD_SOUND = "reward";
-
     public static readonly Color Sky = StoryColors.Sky;
-    public static readonly Color Waiting = Color.Hex("#e6e2ee");
     public static readonly Color ListBack = Color.Hex("#f5f1fc");
 
     static readonly Dictionary<int, Sprite> Pills = new();
@@ -58,7 +53,7 @@ static class DressUI
             colorMultiplier = 1f,
             fadeDuration = 0.08f,
         };
-        button.gameObject.AddComponent<ButtonClickSound>()._clip = Sound(CLICK_SOUND);
+        UIWidgets.ClickSound(button);
     }
 
     // A rounded badge with an optional icon at its left and a label filling the rest.
@@ -91,11 +86,17 @@ static class DressUI
         return (icon, noIcon.gameObject);
     }
 
+    // Shows an item's picture on its tile, or the tile's stand-in while the content lacks it.
+    public static void ShowIcon(Image icon, GameObject? noIcon, string item)
+    {
+        var sprite = ResourceManager.Get().LoadSprite(DressCell.ICON_PATH + item);
+        StoryUI.SetPicture(icon, sprite);
+        noIcon?.SetActive(sprite is null);
+    }
+
     // White brightens a coloured face; a pale face would not show it, so it blushes instead.
     public static Color GlowFor(Color face) =>
         0.3f * face.r + 0.59f * face.g + 0.11f * face.b > 0.85f ? UIPalette.Pink.WithAlpha(0.16f) : Color.white.WithAlpha(0.26f);
-
-    public static AudioClip? Sound(string name) => ResourceManager.Get().Load(SoundManager.SOUND_PATH + name) as AudioClip;
 
     static Sprite PillSprite(int height)
     {

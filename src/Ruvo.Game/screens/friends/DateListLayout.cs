@@ -29,9 +29,9 @@ public static class DateListLayout
         UIPanels.Localize(Label(Rect(free, "Label", new Vector2(18, 0), new Vector2(150, 40), Left), "", 17, UIPalette.SoftInk), "ui_date_free");
         list._count = Label(Rect(free, "Count", new Vector2(-16, 0), new Vector2(54, 40), Right), "", 22, UIPalette.Pink, TextAnchor.MiddleRight);
 
-        FriendLook.Pill(card, "DateCancel", new Vector2(-196, 24), new Vector2(120, 56), BottomRight, "ui_close", UIPalette.Lavender, UIPalette.Ink)
+        UIWidgets.Pill(card, "DateCancel", new Vector2(-196, 24), new Vector2(120, 56), BottomRight, "ui_close", UIPalette.Lavender, UIPalette.Ink)
             .onClick.AddListener(list, l => l.OnClickCancel());
-        FriendLook.Pill(card, "DateStart", new Vector2(-MARGIN, 24), new Vector2(150, 56), BottomRight, "ui_date_start", UIPalette.Pink, Color.white)
+        UIWidgets.Pill(card, "DateStart", new Vector2(-MARGIN, 24), new Vector2(150, 56), BottomRight, "ui_date_start", UIPalette.Pink, Color.white)
             .onClick.AddListener(list, l => l.OnClickDateStart());
         list._buy = BuildBuyTemplate();
         return card.gameObject;
@@ -46,11 +46,7 @@ public static class DateListLayout
         Image(ring, UIPalette.Pink, StorySprites.Rounded(20)).raycastTarget = false;
         list._selected[index] = ring.gameObject;
         var face = Image(Stretch(row, "Face"), UIPalette.Lavender, StorySprites.Rounded(18));
-        var button = row.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.colors = button.colors with { highlightedColor = Color.Hex("#fff3f8"), pressedColor = Color.Hex("#ddd6ea") };
-        button.onClick.AddListener(list, l => l.OnClickList(slot));
-        FriendLook.Clickable(button);
+        UIWidgets.FaceButton(row, face, FriendLook.Highlight, Color.Hex("#ddd6ea"), lift: true).onClick.AddListener(list, l => l.OnClickList(slot));
 
         var number = Rect(row, "Number", new Vector2(12, 0), new Vector2(36, 36), Left);
         Image(number, Color.white, StorySprites.Circle(64)).raycastTarget = false;
@@ -72,25 +68,16 @@ public static class DateListLayout
     static GameObject BuildBuyTemplate()
     {
         using var scope = World.Current.AssetScope();
-        var canvas = Canvas("DateBuyPopup", PopupManager.FIRST_SORT_INDEX);
-        var root = (RectTransform)canvas.transform;
-        var ui = canvas.gameObject.AddComponent<OkCancelUI>();
-        UIPanels.Dim(root);
-        var panel = UIPanels.Panel(root, "Panel", Vector2.Zero, new Vector2(600, 370));
-        UIPanels.TitleBand(panel).text = "데이트 추가";
-        var message = UIPanels.Localize(Label(Stretch(panel, "Message", 48, 92, 48, 190), "", 22, UIPalette.Ink, TextAnchor.MiddleCenter), "ui_date_buy");
-        message.lineSpacing = 1.15f;
-
-        var priceRow = Rect(panel, "PriceRow", new Vector2(0, 118), new Vector2(300, 58), Bottom);
-        Image(priceRow, UIPalette.Lavender, UIPanels.PanelSprite).raycastTarget = false;
-        Image(Rect(priceRow, "Coin", new Vector2(22, 0), new Vector2(38, 38), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
-        ui._price = Label(Rect(priceRow, "Price", new Vector2(72, 0), new Vector2(140, 50), Left), "0", 30, UIPalette.Ink);
-        UIPanels.Localize(Label(Rect(priceRow, "Unit", new Vector2(-22, 0), new Vector2(80, 50), Right), "", 22, UIPalette.SoftInk, TextAnchor.MiddleRight), "ui_gold");
+        var (root, panel, title) = UIPanels.Popup("DateBuyPopup", new Vector2(600, 370));
+        title.text = "데이트 추가";
+        var ui = root.AddComponent<OkCancelUI>();
+        UIPanels.Localize(PopupTemplates.Message(panel, 92, 190), "ui_date_buy");
+        ui._price = PopupTemplates.PriceRow(panel);
 
         ui._cancelText = UIPanels.Localize(UIPanels.PillButton(panel, "ExtraDateCancel", new Vector2(-122, 34), 220, UIPalette.Lavender, UIPalette.Ink,
-            b => { b.onClick.AddListener(ui, u => u.OnClickCancel()); FriendLook.Clickable(b); }), "ui_cancel");
+            b => { b.onClick.AddListener(ui, u => u.OnClickCancel()); UIWidgets.Clickable(b); }), "ui_cancel");
         ui._okText = UIPanels.Localize(UIPanels.PillButton(panel, "ExtraDateOK", new Vector2(122, 34), 220, UIPalette.Pink, Color.white,
-            b => { b.onClick.AddListener(ui, u => u.OnClickOK()); FriendLook.Clickable(b); }), "ui_buy");
-        return canvas.gameObject;
+            b => { b.onClick.AddListener(ui, u => u.OnClickOK()); UIWidgets.Clickable(b); }), "ui_buy");
+        return root;
     }
 }

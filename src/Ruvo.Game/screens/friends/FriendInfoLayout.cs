@@ -50,7 +50,7 @@ public static class FriendInfoLayout
         (info._event, info._lockEvent) = Thumbnail(card, info, "EventPicture", new Vector2(MARGIN, -460), "이벤트", i => i.OnClickEvent());
         (info._ending, info._lockEnding) = Thumbnail(card, info, "EndingPicture", new Vector2(MARGIN + ThumbSize.X + 14, -460), "엔딩", i => i.OnClickEnding());
 
-        FriendLook.Pill(card, "DateButton", new Vector2(-MARGIN, 24), new Vector2(150, 64), BottomRight, "ui_date_start", UIPalette.Pink, Color.white, 23)
+        UIWidgets.Pill(card, "DateButton", new Vector2(-MARGIN, 24), new Vector2(150, 64), BottomRight, "ui_date_start", UIPalette.Pink, Color.white, 23)
             .onClick.AddListener(info, i => i.OnClickDate());
         return card.gameObject;
     }
@@ -65,11 +65,7 @@ public static class FriendInfoLayout
     {
         var frame = Rect(card, name, position, ThumbSize, TopLeft);
         var face = Image(frame, UIPalette.Lavender, StorySprites.Rounded(14));
-        var button = frame.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.colors = button.colors with { highlightedColor = Color.Hex("#fff3f8"), pressedColor = Color.Hex("#e6e0ef") };
-        button.onClick.AddListener(info, open);
-        FriendLook.Clickable(button);
+        UIWidgets.FaceButton(frame, face, FriendLook.Highlight, FriendLook.Pressed, lift: true).onClick.AddListener(info, open);
         var picture = Image(Stretch(frame, "Picture", 4, 4, 4, 4), Color.white);
         picture.preserveAspect = true;
         picture.raycastTarget = false;

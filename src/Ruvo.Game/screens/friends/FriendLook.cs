@@ -23,8 +23,9 @@ public static class FriendLook
 
     public static readonly Color Track = Color.Hex("#f1ecf8");
     public static readonly Color LockedFace = Color.Hex("#ece9f1");
-
-    public const string CLICK_SOUND = "Sound/click";
+    // How the friends' cards and tiles answer the pointer.
+    public static readonly Color Highlight = Color.Hex("#fff3f8");
+    public static readonly Color Pressed = Color.Hex("#e6e0ef");
 
     public static Color ColorOf(int index) => Colors[Math.Clamp(index, 0, Colors.Length - 1)];
 
@@ -46,16 +47,9 @@ public static class FriendLook
         return icon;
     }
 
-    // A rounded track with its pink fill anchored at the left; returns the fill.
-    public static RectTransform Gauge(RectTransform parent, string name, Vector2 position, Vector2 size, Vector2? anchor = null)
-    {
-        var track = Rect(parent, name, position, size, anchor ?? Top);
-        int radius = (int)(size.Y / 2);
-        Image(track, Track, StorySprites.Rounded(radius)).raycastTarget = false;
-        var fill = Rect(track, "Fill", Vector2.Zero, size, Left);
-        Image(fill, UIPalette.Pink, StorySprites.Rounded(radius)).raycastTarget = false;
-        return fill;
-    }
+    // The love gauge: a pale track with its pink fill growing from the left; returns the fill.
+    public static Image Gauge(RectTransform parent, string name, Vector2 position, Vector2 size, Vector2? anchor = null) =>
+        UIWidgets.Gauge(parent, name, position, size, anchor ?? Top, Track, UIPalette.Pink);
 
     // A label in a small rounded chip.
     public static Text Chip(RectTransform parent, string name, Vector2 position, Vector2 size, Color face, Color ink, int fontSize, Vector2? anchor = null)
@@ -65,28 +59,10 @@ public static class FriendLook
         return Label(Stretch(chip, "Text", 10, 0, 10, 2), "", fontSize, ink, TextAnchor.MiddleCenter);
     }
 
-    // A pill button that clicks, lifts under the pointer and sinks when pressed.
-    public static Button Pill(Transform parent, string name, Vector2 position, Vector2 size, Vector2 anchor, string captionId, Color face, Color ink, int fontSize = 22)
-    {
-        var button = StoryUI.Pill(parent, name, position, size, anchor, captionId, face, ink, fontSize);
-        Clickable(button);
-        return button;
-    }
-
     // A white card that is one big button: it lifts and tints under the pointer, darkens pressed.
     public static (RectTransform card, Button button) CardButton(Transform parent, string name, Vector2 position, Vector2 size, Vector2 anchor, int radius = 26, Color? face = null)
     {
         var card = StoryUI.Card(parent, name, position, size, anchor, radius, face);
-        var button = card.gameObject.AddComponent<Button>();
-        button.targetGraphic = card.Find("Body")!.GetComponent<Image>();
-        button.colors = button.colors with { highlightedColor = Color.Hex("#fff3f8"), pressedColor = Color.Hex("#e6e0ef") };
-        Clickable(button);
-        return (card, button);
-    }
-
-    public static void Clickable(Button button)
-    {
-        button.gameObject.AddComponent<ButtonClickSound>()._clip = ResourceManager.Get().Load(CLICK_SOUND) as AudioClip;
-        button.gameObject.AddComponent<Shop.ButtonHover>();
+        return (card, UIWidgets.FaceButton(card, card.Find("Body")!.GetComponent<Image>()!, Highlight, Pressed, lift: true));
     }
 }

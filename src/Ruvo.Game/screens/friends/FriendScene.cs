@@ -2,6 +2,7 @@ using System.Collections;
 using Ruvo.Engine;
 using Ruvo.Game.Characters;
 using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Services;
 using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Story;
 
@@ -29,6 +30,8 @@ public sealed class FriendScene : Behaviour
 
     IEnumerator Start()
     {
+        // The hub's banner would cover the date buttons; the hub shows it again on the way back.
+        AdManager.Get().Hide_Banner();
         _instance = this;
         _selectedIndex = -1;
         Reset();

@@ -78,7 +78,7 @@ public static class FriendSceneLayout
         bar.anchorMin = new Vector2(0, 1);
         bar.anchorMax = new Vector2(1, 1);
         Image(bar, Color.white.WithAlpha(0.72f), StorySprites.Gradient(Color.white, Color.Hex("#fff4f9"))).raycastTarget = false;
-        FriendLook.Pill(bar, "FriendBack", new Vector2(24, 0), new Vector2(132, 52), Left, "뒤로", UIPalette.Lavender, UIPalette.Ink)
+        UIWidgets.Pill(bar, "FriendBack", new Vector2(24, 0), new Vector2(132, 52), Left, "뒤로", UIPalette.Lavender, UIPalette.Ink)
             .onClick.AddListener(scene, s => s.OnClickBack());
         Image(Rect(bar, "Heart", new Vector2(184, 0), new Vector2(30, 30), Left), UIPalette.Pink, UIPanels.HeartSprite).raycastTarget = false;
         Label(Rect(bar, "Title", new Vector2(226, 0), new Vector2(300, 50), Left), "친구", 32, UIPalette.Ink);
@@ -111,7 +111,7 @@ public static class FriendSceneLayout
         // Squares off the band's lower corners where it meets the white card.
         Image(Rect(band, "Seam", Vector2.Zero, new Vector2(CELL_WIDTH, 28), Bottom), bandColor).raycastTarget = false;
         cell._icon = FriendLook.Portrait(card, "Portrait", new Vector2(0, -26), 150, index);
-        cell._loveBar = FriendLook.Gauge(card, "LoveGauge", new Vector2(12, -302), new Vector2(150, 14)).GetComponent<Image>()!;
+        cell._loveBar = FriendLook.Gauge(card, "LoveGauge", new Vector2(12, -302), new Vector2(150, 14));
         Image(Rect(card, "LoveHeart", new Vector2(18, -296), new Vector2(24, 24), TopLeft), UIPalette.Pink, UIPanels.HeartSprite).raycastTarget = false;
         cell._love = Label(Rect(card, "Love", new Vector2(0, -324), new Vector2(CELL_WIDTH, 26), Top), "", 18, UIPalette.SoftInk, TextAnchor.MiddleCenter);
         FriendLook.Chip(card, "More", new Vector2(0, 20), new Vector2(140, 36), UIPalette.Pink, Color.white, 18, Bottom).text = "프로필 보기";

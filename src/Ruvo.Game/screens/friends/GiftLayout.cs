@@ -49,9 +49,9 @@ public static class GiftLayout
         gift._price = Label(Rect(price, "Price", new Vector2(62, 0), new Vector2(100, 48), Left), "0", 28, UIPalette.Ink);
         UIPanels.Localize(Label(Rect(price, "Unit", new Vector2(-16, 0), new Vector2(60, 48), Right), "", 20, UIPalette.SoftInk, TextAnchor.MiddleRight), "ui_gold");
 
-        FriendLook.Pill(panel, "GiftCancel", new Vector2(-280, 30), new Vector2(200, 56), BottomRight, "ui_cancel", UIPalette.Lavender, UIPalette.Ink)
+        UIWidgets.Pill(panel, "GiftCancel", new Vector2(-280, 30), new Vector2(200, 56), BottomRight, "ui_cancel", UIPalette.Lavender, UIPalette.Ink)
             .onClick.AddListener(gift, g => g.OnClickCancel());
-        FriendLook.Pill(panel, "GiftSend", new Vector2(-40, 30), new Vector2(220, 56), BottomRight, "ui_gift_send", UIPalette.Pink, Color.white)
+        UIWidgets.Pill(panel, "GiftSend", new Vector2(-40, 30), new Vector2(220, 56), BottomRight, "ui_gift_send", UIPalette.Pink, Color.white)
             .onClick.AddListener(gift, g => g.OnClickSend());
 
         gift._resultUI = BuildResultTemplate();
@@ -68,11 +68,7 @@ public static class GiftLayout
         Image(ring, UIPalette.Pink, StorySprites.Rounded(24)).raycastTarget = false;
         gift._selected[index] = ring.gameObject;
         var face = Image(Stretch(tile, "Face"), UIPalette.Blush, StorySprites.Rounded(20));
-        var button = tile.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.colors = button.colors with { highlightedColor = Color.Hex("#fff8fb"), pressedColor = Color.Hex("#e6e0ef") };
-        button.onClick.AddListener(gift, g => g.OnClickSelect(k));
-        FriendLook.Clickable(button);
+        UIWidgets.FaceButton(tile, face, Color.Hex("#fff8fb"), FriendLook.Pressed, lift: true).onClick.AddListener(gift, g => g.OnClickSelect(k));
 
         var icon = FriendLook.Portrait(tile, "Portrait", new Vector2(0, -12), 88, index);
         StoryUI.SetPicture(icon, ResourceManager.Get().LoadSprite("Image/CharacterIcon/list_" + id));
@@ -92,12 +88,9 @@ public static class GiftLayout
     static GameObject BuildResultTemplate()
     {
         using var scope = World.Current.AssetScope();
-        var canvas = Canvas("GiftResult", PopupManager.FIRST_SORT_INDEX);
-        var root = (RectTransform)canvas.transform;
-        var result = canvas.gameObject.AddComponent<GiftResult>();
-        UIPanels.Dim(root);
-        var panel = UIPanels.Panel(root, "Panel", Vector2.Zero, new Vector2(580, 490));
-        UIPanels.TitleBand(panel).text = "선물을 전했어요!";
+        var (root, panel, title) = UIPanels.Popup("GiftResult", new Vector2(580, 490));
+        title.text = "선물을 전했어요!";
+        var result = root.AddComponent<GiftResult>();
 
         var ring = Rect(panel, "Portrait", new Vector2(0, -92), new Vector2(128, 128), Top);
         Image(ring, UIPalette.Heart, StorySprites.Circle(128)).raycastTarget = false;
@@ -129,7 +122,7 @@ public static class GiftLayout
         result._love = Label(Rect(panel, "Love", new Vector2(-54, -350), new Vector2(110, 40), TopRight), "", 22, UIPalette.Ink, TextAnchor.MiddleRight);
 
         UIPanels.Localize(UIPanels.PillButton(panel, "GiftResultOK", new Vector2(0, 26), 220, UIPalette.Pink, Color.white,
-            b => { b.onClick.AddListener(result, r => r.OnClickOK()); FriendLook.Clickable(b); }), "ui_ok");
-        return canvas.gameObject;
+            b => { b.onClick.AddListener(result, r => r.OnClickOK()); UIWidgets.Clickable(b); }), "ui_ok");
+        return root;
     }
 }

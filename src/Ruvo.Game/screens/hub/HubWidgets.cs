@@ -2,19 +2,14 @@ using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Shop;
-using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Story;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Screens.Hub;
 
-// The pieces the hub is built from: big round menu buttons, pill buttons, gauges and talk
-// bubbles. Every button clicks, lifts under the pointer and sinks when pressed.
+// The pieces only the hub is built from: big round menu buttons and talk bubbles.
 static class HubWidgets
 {
-    public const string CLICK_SOUND = "click";
-    public const string GOLD_ICON = "Image/InterfaceIcon/icon_gold";
     const float RING = 6f;
 
     // A round button at `position` (its centre, from `anchor`) with a white icon on a coloured
@@ -27,52 +22,13 @@ static class HubWidgets
         Image(shadow, UIPalette.Shadow, StorySprites.SoftShadow((int)(diameter / 2), 18)).raycastTarget = false;
         var ring = Rect(holder, "Ring", Vector2.Zero, new Vector2(diameter + RING * 2, diameter + RING * 2), Top, Top);
         Image(ring, Color.white, StorySprites.Circle((int)diameter)).raycastTarget = false;
-        var button = StoryUI.Pill(ring, name, Vector2.Zero, new Vector2(diameter, diameter), Center, "", face, Color.white);
-        Clicks(button);
-        Icon(button.transform, "Icon", new Vector2(0, 2), diameter * 0.56f, icon);
+        var button = UIWidgets.Pill(ring, name, Vector2.Zero, new Vector2(diameter, diameter), Center, "", face, Color.white);
+        UIWidgets.Icon(button.transform, "Icon", new Vector2(0, 2), diameter * 0.56f, icon);
 
         var chip = Rect(holder, "Label", Vector2.Zero, new Vector2(diameter + 16, 32), Bottom, Bottom);
         Image(chip, Color.white.WithAlpha(0.9f), StorySprites.Rounded(16)).raycastTarget = false;
         UIPanels.Localize(Label(Stretch(chip, "Text"), "", 20, UIPalette.Ink, TextAnchor.MiddleCenter), labelId);
         return (holder, button);
-    }
-
-    public static Button Pill(Transform parent, string name, Vector2 position, Vector2 size, Vector2 anchor,
-        string captionId, Color face, Color ink, int fontSize = 22)
-    {
-        var button = StoryUI.Pill(parent, name, position, size, anchor, captionId, face, ink, fontSize);
-        Clicks(button);
-        return button;
-    }
-
-    // A click sound and the lift under the pointer.
-    public static void Clicks(Button button)
-    {
-        button.gameObject.AddComponent<ButtonClickSound>()._clip = ResourceManager.Get().Load(SoundManager.SOUND_PATH + CLICK_SOUND) as AudioClip;
-        button.gameObject.AddComponent<ButtonHover>();
-    }
-
-    // The gold picture, or the drawn coin while the content lacks it.
-    public static Sprite Gold => ResourceManager.Get().LoadSprite(GOLD_ICON) ?? UIPanels.CoinSprite;
-
-    public static Image Icon(Transform parent, string name, Vector2 position, float size, Sprite? sprite, Vector2? anchor = null)
-    {
-        var image = Image(Rect(parent, name, position, new Vector2(size, size), anchor), Color.white, sprite);
-        image.raycastTarget = false;
-        image.preserveAspect = true;
-        image.enabled = sprite is not null;
-        return image;
-    }
-
-    // A rounded track with a fill that grows from its left end; returns the fill's bar.
-    public static ProgressBar Gauge(RectTransform parent, string name, Vector2 position, Vector2 size, Color fill)
-    {
-        var track = Rect(parent, name, position, size, TopLeft);
-        int radius = (int)(size.Y / 2);
-        Image(track, UIPalette.Lavender, StorySprites.Rounded(radius)).raycastTarget = false;
-        var bar = Rect(track, "Fill", Vector2.Zero, size, Left);
-        Image(bar, fill, StorySprites.Rounded(radius)).raycastTarget = false;
-        return bar.gameObject.AddComponent<ProgressBar>();
     }
 
     // A speech bubble of `size` whose tail, under its middle, points down at the speaker, who

@@ -111,16 +111,16 @@ public static class MainSceneLayout
         bar.anchorMin = new Vector2(0, 1);
         bar.anchorMax = new Vector2(1, 1);
         Image(bar, Color.white, UISprites.Gradient(Color.white.WithAlpha(0.8f), Color.white.WithAlpha(0.35f))).raycastTarget = false;
-        HubWidgets.Pill(bar, BACK_BUTTON, new Vector2(28, 0), new Vector2(140, 52), Left, "뒤로", UIPalette.Lavender, UIPalette.Ink)
+        UIWidgets.Pill(bar, BACK_BUTTON, new Vector2(28, 0), new Vector2(140, 52), Left, "뒤로", UIPalette.Lavender, UIPalette.Ink)
             .onClick.AddListener(scene, s => s.OnClickBack());
-        HubWidgets.Icon(bar, "TitleHeart", new Vector2(190, 0), 30, UIPanels.HeartSprite, Left).color = UIPalette.Pink;
+        UIWidgets.Icon(bar, "TitleHeart", new Vector2(190, 0), 30, UIPanels.HeartSprite, Left).color = UIPalette.Pink;
         Label(Rect(bar, "Title", new Vector2(230, 0), new Vector2(300, 52), Left), "마이룸", 34, UIPalette.Ink);
 
         TopInfoLayout.Build(bar);
-        var system = HubWidgets.Pill(bar, SYSTEM_MENU, new Vector2(-270, 0), new Vector2(200, 52), Right, "", Color.Hex("#fff1cf"), UIPalette.Ink);
+        var system = UIWidgets.Pill(bar, SYSTEM_MENU, new Vector2(-270, 0), new Vector2(200, 52), Right, "", Color.Hex("#fff1cf"), UIPalette.Ink);
         system.onClick.AddListener(scene, s => s.OnClickGoldShop());
         var face = (RectTransform)system.transform;
-        HubWidgets.Icon(face, "Icon", new Vector2(14, 2), 34, HubWidgets.Gold, Left);
+        UIWidgets.Icon(face, "Icon", new Vector2(14, 2), 34, UIWidgets.Gold, Left);
         UIPanels.Localize(Label(Stretch(face, "Caption", 50, 0, 16, 4), "", 21, UIPalette.Ink, TextAnchor.MiddleCenter), "ui_offerwall");
         scene._systemMenu = system.gameObject;
     }
@@ -145,7 +145,7 @@ public static class MainSceneLayout
         system.onClick.AddListener(scene, s => s.OnClickGoldShop());
         scene._systemButton = holder.gameObject;
 
-        var badge = HubWidgets.Pill(holder, AD_NOTI, new Vector2(-2, -2), new Vector2(64, 32), TopRight, "NEW", Color.Hex("#ff5f8f"), Color.white, 17);
+        var badge = UIWidgets.Pill(holder, AD_NOTI, new Vector2(-2, -2), new Vector2(64, 32), TopRight, "NEW", Color.Hex("#ff5f8f"), Color.white, 17);
         badge.onClick.AddListener(scene, s => s.OnClickGoldShop());
         scene._adNoti = badge.gameObject;
     }
@@ -160,11 +160,7 @@ public static class MainSceneLayout
 
         var (ad, face, adText) = HubWidgets.Bubble(anchor, AD_TALK, new Vector2(244, 72), Color.Hex("#fff1cf"), UIPalette.Ink);
         UIPanels.Localize(adText, "ui_ad_talk");
-        var button = ad.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.colors = button.colors with { highlightedColor = Color.Hex("#fff6e4"), pressedColor = Color.Hex("#f1dcb8") };
-        HubWidgets.Clicks(button);
-        button.onClick.AddListener(scene, s => s.OnClickGoldShop());
+        UIWidgets.FaceButton(ad, face, Color.Hex("#fff6e4"), Color.Hex("#f1dcb8"), lift: true).onClick.AddListener(scene, s => s.OnClickGoldShop());
         scene._adTalk = ad.gameObject;
     }
 
@@ -172,19 +168,16 @@ public static class MainSceneLayout
     static GameObject BuildDressGet()
     {
         using var scope = World.Current.AssetScope();
-        var canvas = Canvas("DressGet", PopupManager.FIRST_SORT_INDEX);
-        var root = (RectTransform)canvas.transform;
-        var ui = canvas.gameObject.AddComponent<OkCancelUI>();
-        UIPanels.Dim(root);
-        var panel = UIPanels.Panel(root, "Panel", Vector2.Zero, new Vector2(560, 420));
-        UIPanels.TitleBand(panel).text = "새 옷이 도착했어요!";
+        var (root, panel, title) = UIPanels.Popup("DressGet", new Vector2(560, 420));
+        title.text = "새 옷이 도착했어요!";
+        var ui = root.AddComponent<OkCancelUI>();
         Item(panel, MainScene.TRAINING_TOP, new Vector2(-100, -88));
         Item(panel, MainScene.TRAINING_PANTS, new Vector2(100, -88));
         ui._msgText = UIPanels.Localize(Label(Rect(panel, "Message", new Vector2(0, 100), new Vector2(500, 56), Bottom), "", 20, UIPalette.SoftInk, TextAnchor.MiddleCenter), "ui_dress_get");
         ui._msgText.lineSpacing = 1.15f;
-        HubWidgets.Pill(panel, DRESS_GET_OK, new Vector2(0, 28), new Vector2(220, 58), Bottom, "ui_ok", UIPalette.Pink, Color.white)
+        UIWidgets.Pill(panel, DRESS_GET_OK, new Vector2(0, 28), new Vector2(220, 58), Bottom, "ui_ok", UIPalette.Pink, Color.white)
             .onClick.AddListener(ui, u => u.OnClickOK());
-        return canvas.gameObject;
+        return root;
     }
 
     // A received item: its icon on a tile (the tile alone when the picture is missing) and its name.
@@ -192,7 +185,7 @@ public static class MainSceneLayout
     {
         var tile = Rect(panel, item, position, new Vector2(120, 120), Top);
         Image(tile, UIPalette.Blush, UIPanels.PanelSprite).raycastTarget = false;
-        HubWidgets.Icon(tile, "Icon", Vector2.Zero, 104, ResourceManager.Get().LoadSprite(Dress.DressCell.ICON_PATH + item));
+        UIWidgets.Icon(tile, "Icon", Vector2.Zero, 104, ResourceManager.Get().LoadSprite(Dress.DressCell.ICON_PATH + item));
         UIPanels.Localize(Label(Rect(tile, "Name", new Vector2(0, -8), new Vector2(190, 28), Bottom, Top), "", 18, UIPalette.Ink, TextAnchor.MiddleCenter), item);
     }
 }

@@ -29,10 +29,10 @@ public static class PlayerInfoLayout
         (info._charm, info._charmBar, info._charmInfo) = Stat(panel, "Charm", -92, "ui_charm", UIPanels.HeartSprite, UIPalette.Heart, UIPalette.Pink);
         (info._famous, info._famousBar, info._famousInfo) = Stat(panel, "Famous", -206, "ui_famous", HubArt.Star, Star, Fame);
 
-        var play = HubWidgets.Pill(panel, PLAY_BUTTON, new Vector2(0, 26), new Vector2(316, 76), Bottom, "", UIPalette.Pink, Color.white);
+        var play = UIWidgets.Pill(panel, PLAY_BUTTON, new Vector2(0, 26), new Vector2(316, 76), Bottom, "", UIPalette.Pink, Color.white);
         play.onClick.AddListener(info, i => i.OnClickEpisode(false));
         var face = (RectTransform)play.transform;
-        HubWidgets.Icon(face, "PlayMark", new Vector2(34, 2), 34, HubArt.Play, Left);
+        UIWidgets.Icon(face, "PlayMark", new Vector2(34, 2), 34, HubArt.Play, Left);
         UIPanels.Localize(Label(Stretch(face, "Caption", 70, 0, 24, 4), "", 27, Color.white, TextAnchor.MiddleCenter), "ui_episode_play");
         info._episodeLock = BuildLock(root, info);
         return info;
@@ -44,11 +44,12 @@ public static class PlayerInfoLayout
         Sprite icon, Color iconTint, Color fill)
     {
         var block = Rect(panel, name, new Vector2(0, top), new Vector2(PanelSize.X - 48, 100), Top);
-        HubWidgets.Icon(block, "Icon", new Vector2(0, -2), 30, icon, TopLeft).color = iconTint;
+        UIWidgets.Icon(block, "Icon", new Vector2(0, -2), 30, icon, TopLeft).color = iconTint;
         UIPanels.Localize(Label(Rect(block, "Label", new Vector2(40, 0), new Vector2(160, 32), TopLeft), "", 22, UIPalette.Ink), labelId);
         var value = Label(Rect(block, "Value", new Vector2(-62, 0), new Vector2(120, 34), TopRight), "", 26, UIPalette.Pink, TextAnchor.MiddleRight);
         Label(Rect(block, "Full", new Vector2(0, 0), new Vector2(60, 34), TopRight), "/ " + UserManager.VALUE_CAP, 18, UIPalette.SoftInk, TextAnchor.MiddleRight);
-        var bar = HubWidgets.Gauge(block, "Bar", new Vector2(0, -42), new Vector2(PanelSize.X - 48, 16), fill);
+        var bar = UIWidgets.Gauge(block, "Bar", new Vector2(0, -42), new Vector2(PanelSize.X - 48, 16), TopLeft, UIPalette.Lavender, fill)
+            .gameObject.AddComponent<ProgressBar>();
         var line = Label(Rect(block, "Level", new Vector2(0, -66), new Vector2(PanelSize.X - 48, 28), TopLeft), "", 17, UIPalette.SoftInk);
         return (value, bar, line);
     }
@@ -56,12 +57,9 @@ public static class PlayerInfoLayout
     // The lock panel: what the episode asks against what she has, and the gold that opens it.
     static GameObject BuildLock(RectTransform root, PlayerInfo info)
     {
-        var canvas = Canvas("EpisodeLock", LOCK_SORTING, root);
-        var view = (RectTransform)canvas.transform;
-        var episodeLock = canvas.gameObject.AddComponent<EpisodeLock>();
-        UIPanels.Dim(view);
-        var panel = UIPanels.Panel(view, "Panel", Vector2.Zero, new Vector2(600, 430));
-        UIPanels.TitleBand(panel).text = "아직 열리지 않은 에피소드";
+        var (view, panel, title) = UIPanels.Popup("EpisodeLock", new Vector2(600, 430), sortingOrder: LOCK_SORTING, parent: root);
+        title.text = "아직 열리지 않은 에피소드";
+        var episodeLock = view.AddComponent<EpisodeLock>();
         UIPanels.Localize(Label(Rect(panel, "Message", new Vector2(0, -88), new Vector2(540, 60), Top), "", 20, UIPalette.SoftInk, TextAnchor.MiddleCenter), "ui_episode_lock")
             .lineSpacing = 1.15f;
 
@@ -70,24 +68,24 @@ public static class PlayerInfoLayout
         episodeLock._charm = Need(needs, "Charm", 22, "ui_charm", UIPanels.HeartSprite, UIPalette.Heart);
         episodeLock._famous = Need(needs, "Famous", -22, "ui_famous", HubArt.Star, Star);
 
-        HubWidgets.Pill(panel, LOCK_CLOSE_BUTTON, new Vector2(-166, 30), new Vector2(180, 60), Bottom, "ui_close", UIPalette.Lavender, UIPalette.Ink)
+        UIWidgets.Pill(panel, LOCK_CLOSE_BUTTON, new Vector2(-166, 30), new Vector2(180, 60), Bottom, "ui_close", UIPalette.Lavender, UIPalette.Ink)
             .onClick.AddListener(episodeLock, l => l.OnClickBack());
-        var open = HubWidgets.Pill(panel, LOCK_OPEN_BUTTON, new Vector2(96, 30), new Vector2(310, 60), Bottom, "", UIPalette.Pink, Color.white);
+        var open = UIWidgets.Pill(panel, LOCK_OPEN_BUTTON, new Vector2(96, 30), new Vector2(310, 60), Bottom, "", UIPalette.Pink, Color.white);
         open.onClick.AddListener(info, i => i.OnClickEpisode(true));
         var face = (RectTransform)open.transform;
         UIPanels.Localize(Label(Stretch(face, "Caption", 24, 0, 130, 4), "", 23, Color.white, TextAnchor.MiddleCenter), "ui_episode_open");
         var price = Rect(face, "Price", new Vector2(-14, 2), new Vector2(112, 40), Right);
         Image(price, Color.white.WithAlpha(0.3f), Story.StorySprites.Rounded(20)).raycastTarget = false;
-        HubWidgets.Icon(price, "Coin", new Vector2(6, 0), 30, HubWidgets.Gold, Left);
+        UIWidgets.Icon(price, "Coin", new Vector2(6, 0), 30, UIWidgets.Gold, Left);
         episodeLock._price = Label(Rect(price, "Value", new Vector2(-12, 0), new Vector2(66, 36), Right), "", 22, Color.white, TextAnchor.MiddleRight);
-        canvas.gameObject.SetActive(false);
-        return canvas.gameObject;
+        view.SetActive(false);
+        return view;
     }
 
     static Text Need(RectTransform card, string name, float y, string labelId, Sprite icon, Color tint)
     {
         var row = Rect(card, name, new Vector2(0, y), new Vector2(440, 40));
-        HubWidgets.Icon(row, "Icon", Vector2.Zero, 30, icon, Left).color = tint;
+        UIWidgets.Icon(row, "Icon", Vector2.Zero, 30, icon, Left).color = tint;
         UIPanels.Localize(Label(Rect(row, "Label", new Vector2(42, 0), new Vector2(140, 36), Left), "", 22, UIPalette.Ink), labelId);
         return Label(Rect(row, "Value", Vector2.Zero, new Vector2(240, 40), Right), "", 26, UIPalette.Ink, TextAnchor.MiddleRight);
     }

@@ -17,12 +17,12 @@ public static class TopInfoLayout
     {
         var rect = Rect(parent, NAME, new Vector2(-28, 0), Size, Right);
         var info = rect.gameObject.AddComponent<TopInfo>();
-        var button = HubWidgets.Pill(rect, NAME + "Button", Vector2.Zero, Size, Center, "", Color.white, UIPalette.Ink);
+        var button = UIWidgets.Pill(rect, NAME + "Button", Vector2.Zero, Size, Center, "", Color.white, UIPalette.Ink);
         button.onClick.AddListener(info, i => i.OnClickGold());
 
         // The face carries the coin and the amount, so they lift with it.
         var face = (RectTransform)button.transform;
-        HubWidgets.Icon(face, "Coin", new Vector2(8, 2), 42, HubWidgets.Gold, Left);
+        UIWidgets.Icon(face, "Coin", new Vector2(8, 2), 42, UIWidgets.Gold, Left);
         info._goldText = Label(Rect(face, "Gold", new Vector2(-56, 2), new Vector2(130, 44), Right), "", 26, UIPalette.Ink, TextAnchor.MiddleRight);
         var plus = Rect(face, "Plus", new Vector2(-9, 2), new Vector2(36, 36), Right);
         Image(plus, UIPalette.Pink, Story.StorySprites.Circle(36)).raycastTarget = false;

@@ -33,8 +33,8 @@ public static class PopupTemplates
     // A notice (OK) or a confirmation (Cancel and OK) with a title and a message.
     static GameObject BuildMessage(string name, bool withCancel)
     {
-        var (root, panel, ui) = Frame(name, new Vector2(PANEL_WIDTH, 330));
-        ui._titleText = UIPanels.TitleBand(panel);
+        var (root, panel, ui, title) = Frame(name, new Vector2(PANEL_WIDTH, 330));
+        ui._titleText = title;
         ui._msgText = Message(panel, 92, 112);
         Buttons(panel, ui, withCancel, "ui_ok", "ui_cancel");
         return root;
@@ -43,25 +43,29 @@ public static class PopupTemplates
     // A purchase question: its own wording, and the price beside a coin.
     static GameObject BuildBuy()
     {
-        var (root, panel, ui) = Frame("Popup_buy", new Vector2(PANEL_WIDTH, 360));
-        UIPanels.TitleBand(panel, "ui_buy");
+        var (root, panel, ui, _) = Frame("Popup_buy", new Vector2(PANEL_WIDTH, 360), "ui_buy");
         UIPanels.Localize(Message(panel, 92, 190), "ui_buy_choice");
 
+        ui._price = PriceRow(panel);
+        Buttons(panel, ui, withCancel: true, "ui_buy", "ui_cancel");
+        return root;
+    }
+
+    // The price beside a coin, in a band above the buttons; returns the price.
+    internal static Text PriceRow(RectTransform panel)
+    {
         var priceRow = Rect(panel, "PriceRow", new Vector2(0, 118), new Vector2(300, 58), Bottom);
         Image(priceRow, UIPalette.Lavender, UIPanels.PanelSprite).raycastTarget = false;
         Image(Rect(priceRow, "Coin", new Vector2(22, 0), new Vector2(38, 38), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
-        ui._price = Label(Rect(priceRow, "Price", new Vector2(72, 0), new Vector2(140, 50), Left), "0", 30, UIPalette.Ink);
+        var price = Label(Rect(priceRow, "Price", new Vector2(72, 0), new Vector2(140, 50), Left), "0", 30, UIPalette.Ink);
         UIPanels.Localize(Label(Rect(priceRow, "Unit", new Vector2(-22, 0), new Vector2(80, 50), Right), "", 22, UIPalette.SoftInk, TextAnchor.MiddleRight), "ui_gold");
-
-        Buttons(panel, ui, withCancel: true, "ui_buy", "ui_cancel");
-        return root;
+        return price;
     }
 
     // Not enough gold: OK leads on to the gold shop, Cancel just closes.
     static GameObject BuildNoGold()
     {
-        var (root, panel, ui) = Frame("Coin_lack", new Vector2(PANEL_WIDTH, 380));
-        UIPanels.TitleBand(panel, "alert");
+        var (root, panel, ui, _) = Frame("Coin_lack", new Vector2(PANEL_WIDTH, 380), "alert");
         Image(Rect(panel, "Coin", new Vector2(0, -96), new Vector2(72, 72), Top), Color.white, UIPanels.CoinSprite).raycastTarget = false;
         UIPanels.Localize(Message(panel, 176, 108), "no_gold");
         Buttons(panel, ui, withCancel: true, "ui_shop_tab_gold", "ui_close");
@@ -71,12 +75,8 @@ public static class PopupTemplates
     // The gold shop in small: the gold held, and the two ways of earning it in the shop.
     static GameObject BuildShop()
     {
-        var root = Canvas("Coin_shop", PopupManager.FIRST_SORT_INDEX);
-        var rootRect = (RectTransform)root.transform;
-        var shop = root.gameObject.AddComponent<CoinShop>();
-        UIPanels.Dim(rootRect);
-        var panel = UIPanels.Panel(rootRect, "Panel", Vector2.Zero, new Vector2(660, 430));
-        UIPanels.TitleBand(panel, "ui_shop_tab_gold");
+        var (root, panel, _) = UIPanels.Popup("Coin_shop", new Vector2(660, 430), "ui_shop_tab_gold");
+        var shop = root.AddComponent<CoinShop>();
 
         var held = Rect(panel, "Held", new Vector2(0, -98), new Vector2(320, 58), Top);
         Image(held, UIPalette.Lavender, UIPanels.PanelSprite).raycastTarget = false;
@@ -89,7 +89,7 @@ public static class PopupTemplates
 
         UIPanels.Localize(UIPanels.PillButton(panel, "CloseButton", Single, BUTTON_WIDTH, UIPalette.Lavender, UIPalette.Ink,
             b => b.onClick.AddListener(shop, s => s.OnClickClose())), "ui_close");
-        return root.gameObject;
+        return root;
     }
 
     // One way of earning gold: a tile with an icon and a name that opens the shop.
@@ -105,18 +105,14 @@ public static class PopupTemplates
         UIPanels.Localize(Label(Rect(rect, "Label", new Vector2(0, 16), new Vector2(240, 40), Bottom), "", 23, UIPalette.Ink, TextAnchor.MiddleCenter), labelId);
     }
 
-    static (GameObject root, RectTransform panel, OkCancelUI ui) Frame(string name, Vector2 size)
+    static (GameObject root, RectTransform panel, OkCancelUI ui, Text title) Frame(string name, Vector2 size, string? titleId = null)
     {
-        var root = Canvas(name, PopupManager.FIRST_SORT_INDEX);
-        var ui = root.gameObject.AddComponent<OkCancelUI>();
-        var rootRect = (RectTransform)root.transform;
-        UIPanels.Dim(rootRect);
-        var panel = UIPanels.Panel(rootRect, "Panel", Vector2.Zero, size);
-        return (root.gameObject, panel, ui);
+        var (root, panel, title) = UIPanels.Popup(name, size, titleId);
+        return (root, panel, root.AddComponent<OkCancelUI>(), title);
     }
 
     // The message area between the title band and whatever lies below it.
-    static Text Message(RectTransform panel, float top, float bottom)
+    internal static Text Message(RectTransform panel, float top, float bottom)
     {
         var text = Label(Stretch(panel, "Message", 48, top, 48, bottom), "", 22, UIPalette.Ink, TextAnchor.MiddleCenter);
         text.lineSpacing = 1.15f;

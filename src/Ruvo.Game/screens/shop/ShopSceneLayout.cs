@@ -20,7 +20,6 @@ public static class ShopSceneLayout
     // The page ends above the house banner that the hub leaves along the bottom of every later screen.
     static readonly Vector2 PagePosition = new(0, -33), PageSize = new(1180, 466);
     static readonly Vector2 CellSize = new(1100, 114), TabSize = new(228, 54);
-    static readonly Color Waiting = Color.Hex("#e6e2ee");
     static readonly Color Lilac = Color.Hex("#c9b8f5");
 
     public static void Build()
@@ -71,9 +70,9 @@ public static class ShopSceneLayout
         bar.anchorMin = new Vector2(0, 1);
         bar.anchorMax = new Vector2(1, 1);
         Image(bar, Color.white.WithAlpha(0.55f)).raycastTarget = false;
-        ShopWidgets.Pill(bar, BACK_BUTTON, new Vector2(28, 0), new Vector2(140, 52), Left, "ui_shop_back", UIPalette.Lavender, UIPalette.Ink)
+        UIWidgets.Pill(bar, BACK_BUTTON, new Vector2(28, 0), new Vector2(140, 52), Left, "ui_shop_back", UIPalette.Lavender, UIPalette.Ink)
             .onClick.AddListener(shop, s => s.OnClickBack());
-        ShopWidgets.Icon(bar, "TitleHeart", new Vector2(190, 0), 30, UIPanels.HeartSprite, Left).color = UIPalette.Pink;
+        UIWidgets.Icon(bar, "TitleHeart", new Vector2(190, 0), 30, UIPanels.HeartSprite, Left).color = UIPalette.Pink;
         ShopWidgets.Caption(bar, "Title", new Vector2(230, 0), new Vector2(300, 52), "ui_shop", 34, UIPalette.Ink, TextAnchor.MiddleLeft, Left);
         Hub.TopInfoLayout.Build(bar);
     }
@@ -90,7 +89,7 @@ public static class ShopSceneLayout
             ShopWidgets.Caption(look, "Text", new Vector2(0, 2), TabSize, caption, 23, Color.white);
             return;
         }
-        ShopWidgets.Pill(parent, TAB_BUTTONS[tab], position, TabSize, TopLeft, caption, Color.white, UIPalette.SoftInk, 23)
+        UIWidgets.Pill(parent, TAB_BUTTONS[tab], position, TabSize, TopLeft, caption, Color.white, UIPalette.SoftInk, 23)
             .onClick.AddListener(shop, s => s.OnClickTab(tab));
     }
 
@@ -118,22 +117,22 @@ public static class ShopSceneLayout
 
         var spot = Rect(card, "Spotlight", new Vector2(0, 45), new Vector2(120, 120));
         Image(spot, Color.white, UISprites.Circle(120)).raycastTarget = false;
-        ShopWidgets.Icon(spot, "Coin", Vector2.Zero, 74, UIPanels.CoinSprite);
-        ShopWidgets.Icon(spot, "Heart", new Vector2(46, 42), 28, UIPanels.HeartSprite).color = UIPalette.Heart;
+        UIWidgets.Icon(spot, "Coin", Vector2.Zero, 74, UIPanels.CoinSprite);
+        UIWidgets.Icon(spot, "Heart", new Vector2(46, 42), 28, UIPanels.HeartSprite).color = UIPalette.Heart;
 
         var fee = Rect(card, "Fee", new Vector2(0, -45), new Vector2(250, 52));
         Image(fee, Color.white, UIPanels.PanelSprite).raycastTarget = false;
         ShopWidgets.Caption(fee, "Label", new Vector2(22, 0), new Vector2(90, 40), "ui_company_fee", 19, UIPalette.SoftInk, TextAnchor.MiddleLeft, Left);
-        ShopWidgets.Icon(fee, "Coin", new Vector2(106, 0), 32, UIPanels.CoinSprite, Left);
+        UIWidgets.Icon(fee, "Coin", new Vector2(106, 0), 32, UIPanels.CoinSprite, Left);
         shop._companyPrice = Label(Rect(fee, "Price", new Vector2(-20, 0), new Vector2(100, 44), Right), "", 27, UIPalette.Pink, TextAnchor.MiddleRight);
 
         shop._companyText = Label(Rect(card, "State", new Vector2(0, -95), new Vector2(500, 34)), "", 22, UIPalette.Ink, TextAnchor.MiddleCenter);
 
-        var ready = ShopWidgets.Pill(card, COMPANY_BUTTON, new Vector2(0, 22), new Vector2(320, 58), Bottom, "ui_company_go", UIPalette.Pink, Color.white, 24);
+        var ready = UIWidgets.Pill(card, COMPANY_BUTTON, new Vector2(0, 22), new Vector2(320, 58), Bottom, "ui_company_go", UIPalette.Pink, Color.white, 24);
         ready.onClick.AddListener(shop, s => s.OnClickCompany());
         shop._companyGet = ready.gameObject;
 
-        var wait = Story.StoryUI.Pill(card, "CompanyWait", new Vector2(0, 22), new Vector2(320, 58), Bottom, "", Waiting, UIPalette.SoftInk);
+        var wait = Story.StoryUI.Pill(card, "CompanyWait", new Vector2(0, 22), new Vector2(320, 58), Bottom, "", UIPalette.Waiting, UIPalette.SoftInk);
         wait.interactable = false;
         wait.transition = Selectable.Transition.None;
         shop._companyTime = Label(Stretch(wait.transform, "Time", 12, 0, 12, 4), "", 27, UIPalette.SoftInk, TextAnchor.MiddleCenter);
@@ -145,11 +144,11 @@ public static class ShopSceneLayout
     {
         var tile = Rect(card, "IconTile", new Vector2(30, 0), new Vector2(124, 124), Left);
         Image(tile, Color.white, UISprites.Circle(124)).raycastTarget = false;
-        ShopWidgets.Icon(tile, "Icon", Vector2.Zero, 70, icon).color = iconTint;
+        UIWidgets.Icon(tile, "Icon", Vector2.Zero, 70, icon).color = iconTint;
         ShopWidgets.Caption(card, "Title", new Vector2(182, -22), new Vector2(340, 40), titleId, 28, UIPalette.Ink, TextAnchor.MiddleLeft, TopLeft);
         var info = ShopWidgets.Caption(card, "Info", new Vector2(182, -64), new Vector2(340, 56), infoId, 19, UIPalette.SoftInk, TextAnchor.UpperLeft, TopLeft);
         info.lineSpacing = 1.1f;
-        ShopWidgets.Pill(card, "FreeButton" + index, new Vector2(-26, 18), new Vector2(230, 54), BottomRight, "ui_charge_go", UIPalette.Pink, Color.white)
+        UIWidgets.Pill(card, "FreeButton" + index, new Vector2(-26, 18), new Vector2(230, 54), BottomRight, "ui_charge_go", UIPalette.Pink, Color.white)
             .onClick.AddListener(shop, s => s.OnClickFree(index));
     }
 
@@ -184,27 +183,24 @@ public static class ShopSceneLayout
         cell._currentMode = SHOP.GIFT;
 
         var face = Image(row, Color.Hex("#f8f5ff"), UIPanels.PanelSprite);
-        var button = row.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.colors = button.colors with { highlightedColor = Color.Hex("#fff0f6"), pressedColor = Color.Hex("#eadff7") };
-        ShopWidgets.Clicks(button);
-        button.onClick.AddListener(cell, c => c.OnClickBuy());
+        UIWidgets.FaceButton(row, face, Color.Hex("#fff0f6"), Color.Hex("#eadff7"), lift: false).onClick.AddListener(cell, c => c.OnClickBuy());
 
         var tile = Rect(row, "IconTile", new Vector2(14, 0), new Vector2(92, 92), Left);
         Image(tile, UIPalette.Blush, UIPanels.PanelSprite).raycastTarget = false;
-        cell._icon = ShopWidgets.Icon(tile, "Icon", Vector2.Zero, 80, null);
+        // Each gift sets its own picture; the heart is its stand-in.
+        cell._icon = UIWidgets.Icon(tile, "Icon", Vector2.Zero, 80, UIPanels.HeartSprite);
         cell._name = Label(Rect(row, "Name", new Vector2(128, -16), new Vector2(560, 36), TopLeft), "", 25, UIPalette.Ink);
         cell._info = Label(Rect(row, "Info", new Vector2(128, -54), new Vector2(600, 50), TopLeft), "", 18, UIPalette.SoftInk, TextAnchor.UpperLeft);
         cell._info.lineSpacing = 1.1f;
 
         var love = Rect(row, "Love", new Vector2(-250, 0), new Vector2(124, 48), Right);
         Image(love, Color.white, UIPanels.PanelSprite).raycastTarget = false;
-        ShopWidgets.Icon(love, "Heart", new Vector2(14, 0), 26, UIPanels.HeartSprite, Left).color = UIPalette.Pink;
+        UIWidgets.Icon(love, "Heart", new Vector2(14, 0), 26, UIPanels.HeartSprite, Left).color = UIPalette.Pink;
         cell._love = Label(Rect(love, "Value", new Vector2(-14, 0), new Vector2(76, 40), Right), "", 23, UIPalette.Pink, TextAnchor.MiddleRight);
 
         var price = Rect(row, "Price", new Vector2(-24, 0), new Vector2(196, 60), Right);
         Image(price, UIPalette.Pink, UISprites.PillButton(60, pressed: false)).raycastTarget = false;
-        ShopWidgets.Icon(price, "Coin", new Vector2(22, 2), 34, UIPanels.CoinSprite, Left);
+        UIWidgets.Icon(price, "Coin", new Vector2(22, 2), 34, UIPanels.CoinSprite, Left);
         cell._price = Label(Rect(price, "Value", new Vector2(-24, 2), new Vector2(110, 44), Right), "", 26, Color.white, TextAnchor.MiddleRight);
         return row.gameObject;
     }
@@ -216,7 +212,7 @@ public static class ShopSceneLayout
         var (root, panel, ok) = ShopWidgets.Notice("CompanyResult", "ui_company", new Vector2(540, 390), COMPANY_RESULT_OK);
         var ui = root.AddComponent<OkCancelUI>();
         ok.onClick.AddListener(ui, u => u.OnClickOK());
-        ShopWidgets.Icon(panel, "Coin", new Vector2(0, -100), 84, UIPanels.CoinSprite, Top);
+        UIWidgets.Icon(panel, "Coin", new Vector2(0, -100), 84, UIPanels.CoinSprite, Top);
         ui._msgText = Label(Stretch(panel, "Message", 40, 196, 40, 100), "", 23, UIPalette.Ink, TextAnchor.MiddleCenter);
         ui._msgText.lineSpacing = 1.15f;
         return root;

@@ -20,20 +20,16 @@ public static class TodayRewardLayout
 
     public static GameObject Build(RectTransform parent)
     {
-        var canvas = Canvas("TodayReward", SORTING_ORDER, parent);
-        canvas.gameObject.SetActive(false);
-        var root = (RectTransform)canvas.transform;
-        var reward = canvas.gameObject.AddComponent<TodayReward>();
-        UIPanels.Dim(root);
-        var panel = UIPanels.Panel(root, "Panel", Vector2.Zero, new Vector2(1120, 500));
-        UIPanels.TitleBand(panel, "ui_today_reward");
+        var (root, panel, _) = UIPanels.Popup("TodayReward", new Vector2(1120, 500), "ui_today_reward", SORTING_ORDER, parent);
+        root.SetActive(false);
+        var reward = root.AddComponent<TodayReward>();
         ShopWidgets.Caption(panel, "Info", new Vector2(0, -96), new Vector2(1000, 32), "ui_today_reward_info", 21, UIPalette.SoftInk, anchor: Top);
         for (int d = 0; d < UserManager.TODAY_REWARD_DAYS; d++)
             Day(panel, reward, d);
-        ShopWidgets.Pill(panel, OK_BUTTON, new Vector2(0, 30), new Vector2(260, 58), Bottom, "ui_today_reward_get", UIPalette.Pink, Color.white, 24)
+        UIWidgets.Pill(panel, OK_BUTTON, new Vector2(0, 30), new Vector2(260, 58), Bottom, "ui_today_reward_get", UIPalette.Pink, Color.white, 24)
             .onClick.AddListener(reward, r => r.OnClickOK());
         reward._result = BuildResult();
-        return canvas.gameObject;
+        return root;
     }
 
     static void Day(RectTransform panel, TodayReward reward, int d)
@@ -43,7 +39,7 @@ public static class TodayRewardLayout
         var card = Rect(panel, "Day" + (d + 1), new Vector2(-CARD_STEP * 3 + CARD_STEP * d, -12), CardSize);
         Image(card, last ? LastDay : UIPalette.Lavender, UIPanels.PanelSprite).raycastTarget = false;
         Label(Rect(card, "Label", new Vector2(0, -16), new Vector2(120, 28), Top), DayText(d), 19, UIPalette.SoftInk, TextAnchor.MiddleCenter);
-        reward._icon[d] = ShopWidgets.Icon(card, "Icon", new Vector2(0, 12), 78, null);
+        reward._icon[d] = UIWidgets.Icon(card, "Icon", new Vector2(0, 12), 78, null);
         ShopWidgets.SetRewardIcon(reward._icon[d], row?._type ?? "");
         reward._num[d] = Label(Rect(card, "Num", new Vector2(0, 20), new Vector2(130, 34), Bottom), "", 23, UIPalette.Ink, TextAnchor.MiddleCenter);
 
@@ -78,7 +74,7 @@ public static class TodayRewardLayout
         result._day = Label(Rect(panel, "Day", new Vector2(0, -92), new Vector2(300, 40), Top), "", 30, UIPalette.Pink, TextAnchor.MiddleCenter);
         var glow = Rect(panel, "Glow", new Vector2(0, 28), new Vector2(128, 128));
         Image(glow, UIPalette.Blush, UISprites.Circle(128)).raycastTarget = false;
-        result._icon = ShopWidgets.Icon(glow, "Icon", Vector2.Zero, 96, null);
+        result._icon = UIWidgets.Icon(glow, "Icon", Vector2.Zero, 96, null);
         result._num = Label(Rect(panel, "Num", new Vector2(0, -66), new Vector2(300, 44)), "", 32, UIPalette.Ink, TextAnchor.MiddleCenter);
         ShopWidgets.Caption(panel, "Message", new Vector2(0, -110), new Vector2(420, 30), "ui_today_reward_result", 20, UIPalette.SoftInk);
         return root;

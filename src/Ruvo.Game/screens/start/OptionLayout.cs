@@ -31,16 +31,16 @@ public static class OptionLayout
         Label(Rect(panel, "CloudTitle", new Vector2(0, -318), new Vector2(540, 30), Top), "클라우드 저장", 21, UIPalette.SoftInk, TextAnchor.MiddleCenter);
         var cloud = Stretch(panel, "CloudButtons");
         option._cloudButtons = cloud.gameObject.AddComponent<CanvasGroup>();
-        option.button_backup = StartSceneLayout.Pill(cloud, "Backup", new Vector2(-135, 166), new Vector2(250, 56), "백업하기", UIPalette.Sky, UIPalette.Ink, 22,
-            b => b.onClick.AddListener(option, o => o.OnClickBackup()));
-        option.button_restore = StartSceneLayout.Pill(cloud, "OptionRestore", new Vector2(135, 166), new Vector2(250, 56), "복원하기", UIPalette.Sky, UIPalette.Ink, 22, _ => { });
+        option.button_backup = UIWidgets.Pill(cloud, "Backup", new Vector2(-135, 166), new Vector2(250, 56), Bottom, "백업하기", UIPalette.Sky, UIPalette.Ink);
+        option.button_backup.onClick.AddListener(option, o => o.OnClickBackup());
+        option.button_restore = UIWidgets.Pill(cloud, "OptionRestore", new Vector2(135, 166), new Vector2(250, 56), Bottom, "복원하기", UIPalette.Sky, UIPalette.Ink);
         option._signedOutNote = Label(Rect(panel, "SignedOut", new Vector2(0, 128), new Vector2(560, 28), Bottom),
             "클라우드에 연결되어 있지 않아 백업과 복원을 쓸 수 없어요.", 17, UIPalette.SoftInk, TextAnchor.MiddleCenter).gameObject;
 
-        StartSceneLayout.Pill(panel, "ResetData", new Vector2(-135, 36), new Vector2(250, 56), "데이터 초기화", UIPalette.Lavender, UIPalette.Ink, 21,
-            b => b.onClick.AddListener(option, o => o.OnClickResetData()));
-        StartSceneLayout.Pill(panel, "OptionOK", new Vector2(135, 36), new Vector2(250, 56), "확인", UIPalette.Pink, Color.white, 23,
-            b => b.onClick.AddListener(option, o => o.OnClickOK()));
+        UIWidgets.Pill(panel, "ResetData", new Vector2(-135, 36), new Vector2(250, 56), Bottom, "데이터 초기화", UIPalette.Lavender, UIPalette.Ink, 21)
+            .onClick.AddListener(option, o => o.OnClickResetData());
+        UIWidgets.Pill(panel, "OptionOK", new Vector2(135, 36), new Vector2(250, 56), Bottom, "확인", UIPalette.Pink, Color.white, 23)
+            .onClick.AddListener(option, o => o.OnClickOK());
         return option;
     }
 

@@ -2,9 +2,7 @@ using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Shop;
 using Ruvo.Game.Services;
-using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Story;
 using static Ruvo.Engine.UI.UIBuilder;
 
@@ -17,7 +15,6 @@ public static class StartSceneLayout
     public const string START_SCENE = "StartScene";
     public const string BACKGROUND = "Image/Background/debut_hall";
     public const string TITLE_LOGO = "Image/Title/title_logo";
-    public const string CLICK_SOUND = "click";
     public const string STUDIO = "HESTARN";
     const float LOGO_APPEAR_SECONDS = 0.9f;
     static readonly Vector2 LogoSize = new(700, 300);
@@ -84,10 +81,12 @@ public static class StartSceneLayout
 
     static void Buttons(RectTransform root, StartScene scene)
     {
-        scene._newGame = Pill(root, "NewGame", new Vector2(0, 150), new Vector2(400, 80), "새로 시작하기", UIPalette.Pink, Color.white, 32,
-            b => b.onClick.AddListener(scene, s => s.OnClickStart())).gameObject;
-        scene._continueGame = Pill(root, "ContinueGame", new Vector2(0, 150), new Vector2(400, 80), "이어하기", UIPalette.Pink, Color.white, 32,
-            b => b.onClick.AddListener(scene, s => s.OnClickStart())).gameObject;
+        var newGame = UIWidgets.Pill(root, "NewGame", new Vector2(0, 150), new Vector2(400, 80), Bottom, "새로 시작하기", UIPalette.Pink, Color.white, 32);
+        newGame.onClick.AddListener(scene, s => s.OnClickStart());
+        var continueGame = UIWidgets.Pill(root, "ContinueGame", new Vector2(0, 150), new Vector2(400, 80), Bottom, "이어하기", UIPalette.Pink, Color.white, 32);
+        continueGame.onClick.AddListener(scene, s => s.OnClickStart());
+        scene._newGame = newGame.gameObject;
+        scene._continueGame = continueGame.gameObject;
         scene._newGame.SetActive(false);
         scene._continueGame.SetActive(false);
 
@@ -102,10 +101,10 @@ public static class StartSceneLayout
         for (int i = 0; i < menu.Length; i++)
         {
             float x = (i - (menu.Length - 1) / 2f) * (width + gap);
-            Pill(root, menu[i].name, new Vector2(x, 58), new Vector2(width, 56), menu[i].caption, Color.white, UIPalette.Ink, 22, menu[i].bind);
+            menu[i].bind(UIWidgets.Pill(root, menu[i].name, new Vector2(x, 58), new Vector2(width, 56), Bottom, menu[i].caption, Color.white, UIPalette.Ink, 22));
         }
-        Pill(root, "Info", new Vector2(-24, -24), new Vector2(120, 48), "정보", new Color(1, 1, 1, 0.85f), UIPalette.Ink, 20,
-            b => b.onClick.AddListener(scene, s => s.OnClickInfo()), TopRight);
+        UIWidgets.Pill(root, "Info", new Vector2(-24, -24), new Vector2(120, 48), TopRight, "정보", new Color(1, 1, 1, 0.85f), UIPalette.Ink, 20)
+            .onClick.AddListener(scene, s => s.OnClickInfo());
     }
 
     // The game info panel: who made the game and how to play it on a desktop.
@@ -118,19 +117,9 @@ public static class StartSceneLayout
         Label(Rect(panel, "About", new Vector2(0, -100), new Vector2(520, 150), Top),
             "루보 · 두근두근 아이돌 로맨스\n제작 " + STUDIO + "\n\n마우스 왼쪽 버튼으로 화면을 누르고, Esc 키로 뒤로 가요.\n대사는 Space나 Enter 키로도 넘길 수 있어요.",
             21, UIPalette.Ink, TextAnchor.UpperCenter);
-        Pill(panel, "InfoClose", new Vector2(0, 30), new Vector2(220, 56), "닫기", UIPalette.Pink, Color.white, 23,
-            b => b.onClick.AddListener(layer.gameObject, go => go.SetActive(false)));
+        UIWidgets.Pill(panel, "InfoClose", new Vector2(0, 30), new Vector2(220, 56), Bottom, "닫기", UIPalette.Pink, Color.white, 23)
+            .onClick.AddListener(layer.gameObject, go => go.SetActive(false));
         return layer.gameObject;
     }
 
-    // A pill button of these screens: it clicks, lifts under the pointer and sinks when pressed.
-    public static Button Pill(Transform parent, string name, Vector2 position, Vector2 size, string caption, Color face, Color ink,
-        int fontSize, Action<Button> bind, Vector2? anchor = null)
-    {
-        var button = StoryUI.Pill(parent, name, position, size, anchor ?? Bottom, caption, face, ink, fontSize);
-        button.gameObject.AddComponent<ButtonClickSound>()._clip = ResourceManager.Get().Load(SoundManager.SOUND_PATH + CLICK_SOUND) as AudioClip;
-        button.gameObject.AddComponent<ButtonHover>();
-        bind(button);
-        return button;
-    }
 }

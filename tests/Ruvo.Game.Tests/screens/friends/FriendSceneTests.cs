@@ -1,5 +1,6 @@
 using Ruvo.Game.Characters;
 using Ruvo.Game.Screens.Friends;
+using Ruvo.Game.Services;
 using Ruvo.Game.Story;
 
 namespace Ruvo.Game.Tests.screens.friends;
@@ -7,6 +8,17 @@ namespace Ruvo.Game.Tests.screens.friends;
 // The list page, the friend's page and the way back.
 public sealed class FriendSceneTests
 {
+    [Fact]
+    public void The_hub_banner_is_hidden_over_the_friends_screen()
+    {
+        using var world = new FriendWorld();
+        AdManager.Get().Initialize_Banner();
+        world.Host.Frame();
+        var banner = BannerAdManager.instance.bannerView!;
+        world.Open();
+        Assert.False(banner.gameObject.activeSelf);
+    }
+
     [Theory]
     [InlineData(false, 0, true, "not_meet", "0/300")]
     [InlineData(true, 0, false, "status_1_on", "0/300")]

@@ -3,6 +3,7 @@ using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.Imaging;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Common;
 using Ruvo.Game.Screens.Popups;
 using Ruvo.Game.Screens.Shop;
 using Ruvo.Game.Services;
@@ -39,7 +40,7 @@ sealed class ShopWorld : IDisposable
               <item name="tulip" price="90" value="15" target="min" rate="20"/>
             </tab></shop_list>
             """);
-        foreach (var icon in new[] { ShopWidgets.GOLD_ICON, ShopWidgets.GEM_ICON })
+        foreach (var icon in new[] { UIWidgets.GOLD_ICON, UIWidgets.GEM_ICON })
             WritePicture(icon);
         edit?.Invoke(Content);
 

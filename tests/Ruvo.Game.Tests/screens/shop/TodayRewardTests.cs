@@ -1,4 +1,5 @@
 using Ruvo.Engine;
+using Ruvo.Game.Screens.Common;
 using Ruvo.Game.Screens.Shop;
 
 namespace Ruvo.Game.Tests.screens.shop;
@@ -39,8 +40,8 @@ public sealed class TodayRewardTests : IDisposable
 
     // Any kind but "gold" shows the gem icon; the value is gold all the same.
     [Theory]
-    [InlineData(0, ShopWidgets.GOLD_ICON)]
-    [InlineData(6, ShopWidgets.GEM_ICON)]
+    [InlineData(0, UIWidgets.GOLD_ICON)]
+    [InlineData(6, UIWidgets.GEM_ICON)]
     public void The_result_shows_the_day_its_icon_and_amount(int received, string icon)
     {
         ReceiveOnEarlierDays(received);

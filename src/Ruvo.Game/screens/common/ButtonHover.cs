@@ -2,7 +2,7 @@ using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 
-namespace Ruvo.Game.Screens.Shop;
+namespace Ruvo.Game.Screens.Common;
 
 // Lifts a button a little while the pointer is over it, so the player sees what a click will hit.
 public sealed class ButtonHover : Behaviour, IPointerEnterHandler, IPointerExitHandler
