@@ -40,7 +40,8 @@ public static class FriendLook
         Image(disc, Color.Lerp(ColorOf(index), Color.white, 0.8f), StorySprites.Circle(128)).raycastTarget = false;
         var initial = StringManager.Get().GetString("cha_" + DataManager.Get().GetFriendID(index));
         Label(Stretch(disc, "Initial"), Initial(initial), (int)(diameter * 0.42f), ColorOf(index), TextAnchor.MiddleCenter);
-        var icon = Image(Stretch(disc, "Icon"), Color.white);
+        // The portraits come framed in the friend's colour: one covers the ring when it loads.
+        var icon = Image(Stretch(ring, "Icon"), Color.white);
         icon.preserveAspect = true;
         icon.raycastTarget = false;
         icon.enabled = false;
