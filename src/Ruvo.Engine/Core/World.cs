@@ -380,6 +380,7 @@ public sealed class World
         Time.Advance(deltaSeconds);
         SyncContext.Pump();
         RunStarts();
+        Input.RouteKeysToCover();
         int n = _behaviours.Count;
         for (int i = 0; i < n; i++)
         {

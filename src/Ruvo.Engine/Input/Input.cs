@@ -15,6 +15,7 @@ public static class Input
     static readonly HashSet<KeyCode> KeysUp = new();
     static readonly List<Touch> Touches = new();
     static string _typed = "";
+    static readonly List<(EngineObject owner, Action onBack)> Covers = new();
 
     public static Vector2 mousePosition { get; private set; }
     public static Vector2 mouseScrollDelta { get; private set; }
@@ -35,6 +36,32 @@ public static class Input
     // handled them (a popup's button) is not followed by a screen below acting on them too.
     // Held buttons and keys stay held.
     public static void ResetInputAxes() => EndFrame();
+
+    // Something shown over the whole game (a commercial, an offer service's window) takes the
+    // keyboard while it lies there: the back key closes the topmost cover, and no key press or
+    // typed text reaches the scene under it. The pointer still works, for the cover's own buttons.
+    public static void Cover(EngineObject owner, Action onBack)
+    {
+        Uncover(owner);
+        Covers.Add((owner, onBack));
+    }
+
+    public static void Uncover(EngineObject owner) => Covers.RemoveAll(c => ReferenceEquals(c.owner, owner));
+
+    // Run by the frame before any Update sees the keys. A cover destroyed without uncovering
+    // (its scene torn down) holds nothing.
+    internal static void RouteKeysToCover()
+    {
+        Covers.RemoveAll(c => !c.owner.IsAlive);
+        if (Covers.Count == 0)
+            return;
+        bool back = KeysUp.Contains(KeyCode.Escape);
+        KeysDown.Clear();
+        KeysUp.Clear();
+        _typed = "";
+        if (back)
+            Covers[^1].onBack();
+    }
 
     // ---- fed by the host ----
 
@@ -90,6 +117,7 @@ public static class Input
         EndFrame();
         Array.Clear(Held);
         KeysHeld.Clear();
+        Covers.Clear();
         mousePosition = Vector2.Zero;
         multiTouchEnabled = true;
     }

@@ -45,7 +45,7 @@ public sealed class ShopScene : Behaviour
 
     void Update()
     {
-        if (_companyPrice is not null && Input.GetKeyUp(KeyCode.Escape) && !ServiceWindowOpen())
+        if (_companyPrice is not null && Input.GetKeyUp(KeyCode.Escape))
             Back();
         CheckCompany();
     }
@@ -138,9 +138,6 @@ public sealed class ShopScene : Behaviour
     public void OnClickBack() => SceneManager.LoadScene(Hub.MainSceneLayout.SCENE_NAME);
 
     public void OnClickClose() => gameObject.SetActive(false);
-
-    // A commercial or a charging station lies over the whole game; the back key is not the shop's then.
-    static bool ServiceWindowOpen() => Commercial.Current is not null || ChargeStation.IsOpen;
 
     static void SetText(Text text, string value)
     {

@@ -87,6 +87,7 @@ public sealed class Commercial : Behaviour
         var button = Button(close, "", 18, Color.white, UIPalette.Ink, UIPanels.PanelSprite);
         button.GetComponentInChildren<Text>()!.text = StringManager.Get().GetString("ui_close");
         button.onClick.AddListener(OnClickClose);
+        Input.Cover(this, OnClickClose);
         Step();
     }
 
@@ -137,7 +138,11 @@ public sealed class Commercial : Behaviour
         _countdown.text = Finished ? "출연 완료!" : left.ToString(CultureInfo.InvariantCulture) + "초 남았어요";
     }
 
-    void OnDestroy() => _picture.Release();
+    void OnDestroy()
+    {
+        Input.Uncover(this);
+        _picture.Release();
+    }
 
     float Appear(float at) => Math.Clamp((_elapsed - at) / FADE, 0f, 1f);
 
@@ -147,6 +152,7 @@ public sealed class Commercial : Behaviour
             return;
         _onClosed = null;
         bool finished = Finished;
+        Input.Uncover(this);
         RenderSettings.ambientLight = _ambient;
         Destroy(gameObject);
         if (ReferenceEquals(Current, this))

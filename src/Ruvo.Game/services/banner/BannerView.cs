@@ -13,6 +13,9 @@ public sealed class BannerView : Behaviour
     public const float HEIGHT = 84;
     public const float ROTATE_SECONDS = 8;
     const int SORTING_ORDER = 800;
+    // The scenes whose layouts keep the bottom strip free; over the others (the story's dialogue
+    // box, the friends' date button) the banner would hide text and take their touches.
+    static readonly string[] ROOMY_SCENES = { "MainScene", "ShopScene" };
 
     static string _appId = "";
 
@@ -26,6 +29,7 @@ public sealed class BannerView : Behaviour
     public bool isLoaded;
     public int adIndex;
     RectTransform _card = null!;
+    GameObject _strip = null!;
     float _shownSeconds;
 
     public static void Initialize(string appId) => _appId = appId;
@@ -44,6 +48,7 @@ public sealed class BannerView : Behaviour
         button.targetGraphic = Image(strip, Color.Hex("#fffaf2"));
         button.onClick.AddListener(view, v => v.OnClickAd());
         view._card = Stretch(strip, "Ad", 0, 0, 0, 0);
+        view._strip = strip.gameObject;
         canvas.gameObject.SetActive(false);
         return view;
     }
@@ -76,6 +81,9 @@ public sealed class BannerView : Behaviour
 
     void Update()
     {
+        bool roomy = ROOMY_SCENES.Contains(SceneManager.GetActiveScene().name);
+        if (_strip.activeSelf != roomy)
+            _strip.SetActive(roomy);
         _shownSeconds += Time.deltaTime;
         if (_shownSeconds >= ROTATE_SECONDS)
             ShowAd(adIndex + 1);

@@ -32,7 +32,11 @@ public sealed class LocalNotificationManager : Singleton<LocalNotificationManage
         notifications.SendNotification(Reminder(), now, target - now);
     }
 
-    public void ResetLocalPush() => notifications.CancelAll();
+    public void ResetLocalPush()
+    {
+        Debug.Log($"Push cancelled : {notifications.scheduled.Count} scheduled");
+        notifications.CancelAll();
+    }
 
     // 19:00:00 of today while it is still ahead by the hour, else of tomorrow; the fraction of a
     // second of `now` stays, as the hours are added to it and only minutes and seconds taken away.

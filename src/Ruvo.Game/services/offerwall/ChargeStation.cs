@@ -39,6 +39,7 @@ public sealed class ChargeStation : Behaviour
             Destroy(_open!.gameObject);
         _open = Build(wallet);
         _open._onClose = onClose;
+        Input.Cover(_open, _open.OnClickClose);
         return _open;
     }
 
@@ -88,8 +89,11 @@ public sealed class ChargeStation : Behaviour
         StartCoroutine(Run(task, index));
     }
 
+    void OnDestroy() => Input.Uncover(this);
+
     public void OnClickClose()
     {
+        Input.Uncover(this);
         if (ReferenceEquals(_open, this))
             _open = null;
         Destroy(gameObject);

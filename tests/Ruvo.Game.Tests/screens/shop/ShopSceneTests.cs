@@ -210,19 +210,24 @@ public sealed class ShopSceneTests : IDisposable
         Assert.Equal(opens ? null : StringManager.Get().GetString("limit_gift"), ShopWorld.PopupMessage());
     }
 
-    // The back key closes the top popup first; under a commercial it is not the shop's at all.
+    // The back key closes the top popup first; under a commercial it closes the commercial only.
     [Fact]
-    public void The_back_key_closes_a_popup_before_it_leaves_and_waits_for_a_commercial()
+    public void The_back_key_closes_a_popup_before_it_leaves_and_a_commercial_before_all()
     {
         _world.OpenShop();
         _world.WaitVideoLoad();
         _world.Host.ClickButton(ShopSceneLayout.COMPANY_BUTTON);
+        _world.Host.Frame(30);
         _world.Host.PressBack();
-        Assert.NotNull(Commercial.Current);
+        Assert.Null(Commercial.Current);
         Assert.Equal(ShopSceneLayout.SCENE_NAME, SceneManager.GetActiveScene().name);
+        Assert.Null(ShopWorld.PopupMessage());
 
+        _world.WaitVideoLoad();
+        _world.Host.ClickButton(ShopSceneLayout.COMPANY_BUTTON);
         _world.WatchToEnd();
         _world.Host.Frame();
+        Assert.NotNull(ShopWorld.PopupMessage());
         _world.Host.PressBack();
         _world.Host.Frame();
         Assert.Null(ShopWorld.PopupMessage());

@@ -32,6 +32,24 @@ public sealed class BannerAdManagerTests
         Assert.Single(world.Lines, l => l == "HandleAdLoaded event received");
     }
 
+    // It stays up across scenes, but shows only where the layout leaves the bottom strip free.
+    [Theory]
+    [InlineData("MainScene", true)]
+    [InlineData("ShopScene", true)]
+    [InlineData(ServiceWorld.OTHER_SCENE, false)]
+    public void The_banner_shows_its_strip_only_over_scenes_that_leave_it_room(string scene, bool shown)
+    {
+        using var world = new ServiceWorld();
+        BannerAdManager.instance.Initialize();
+        var banner = BannerAdManager.instance.bannerView!;
+
+        world.Load(scene);
+        world.Host.Frame();
+
+        Assert.True(banner.gameObject.activeSelf);
+        Assert.Equal(shown, banner.transform.Find("Strip")!.gameObject.activeSelf);
+    }
+
     [Fact]
     public void The_banner_rotates_through_every_house_ad_and_starts_over()
     {

@@ -142,17 +142,17 @@ public sealed class RemoteConfigTests : IDisposable
         var first = _game.Server.Hold(200, RemoteServiceFixture.Document(("shop", "<shop_list/>")));
         var second = _game.Server.Hold(200, RemoteServiceFixture.Document(("shop", NEW_SHOP)));
         var (data, handler) = Start();
+        // The held answers go out in the order the requests arrive: the older one must be in first.
+        Assert.True(SpinWait.SpinUntil(() => _game.Server.RequestHeads.Count == 1, TimeSpan.FromSeconds(20)));
         _ = handler.FetchDataAsync();
         Assert.True(SpinWait.SpinUntil(() => _game.Server.RequestHeads.Count == 2, TimeSpan.FromSeconds(20)));
 
         first.Send();
-        _game.DeliverAwaited();
-        Assert.Contains("Latest Fetch call still pending.", _game.Messages());
+        _game.DeliverUntil(() => _game.Messages().Contains("Latest Fetch call still pending."));
         Assert.Equal(0, _fetched);
 
         second.Send();
-        _game.DeliverAwaited();
-        Assert.Equal(1, _fetched);
+        _game.DeliverUntil(() => _fetched == 1);
         Assert.Equal("gold_500", data.GetShopData(SHOP.GOLD)![0]._name);
     }
 

@@ -45,6 +45,16 @@ public sealed class RemoteServiceFixture : IDisposable
         Host.Frame();
     }
 
+    // Runs frames until `done` holds: another answer of the run may come back before the awaited one.
+    public void DeliverUntil(Func<bool> done)
+    {
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Host.Frame();
+            return done();
+        }, TimeSpan.FromSeconds(20)), "nothing came back");
+    }
+
     public static string Document(params (string Key, string Text)[] values) =>
         JsonSerializer.Serialize(values.ToDictionary(v => v.Key, v => v.Text));
 
