@@ -8,7 +8,7 @@ static class CommandLine
 {
     public static readonly Option<string> DataDir = new("--data-dir") { Description = "Folder for saves, logs and settings", Recursive = true };
     public static readonly Option<bool> Headless = new("--headless") { Description = "Run without a window, frames as fast as they go", Recursive = true };
-    public static readonly Option<string> Script = new("--script") { Description = "Input script: wait N, click X Y, press KEY, type TEXT, button NAME, shot FILE, quit", Recursive = true };
+    public static readonly Option<string> Script = new("--script") { Description = "Input script: wait N, click X Y, press KEY, type TEXT, button NAME, shot FILE, expect SCENE, quit", Recursive = true };
     public static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save a PNG of the frame given by --frames, then exit", Recursive = true };
     public static readonly Option<int?> Frames = new("--frames") { Description = "Number of frames to run (with --screenshot: the frame to capture)", Recursive = true };
     public static readonly Option<string> Scene = new("--scene") { Description = "Start in the named scene", Recursive = true };

@@ -60,4 +60,12 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(1, result.ExitCode);
         Assert.Contains("no active button named \"NoSuchButton\"", result.Errors);
     }
+
+    [Fact]
+    public void A_script_expecting_another_scene_fails_with_exit_code_1_naming_both()
+    {
+        var result = GameProcess.Run($"--headless --scene widgets --script \"{Script("expect widgets\nexpect MainScene")}\"", _dir);
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("script line 2: expected scene \"MainScene\", active scene is \"widgets\"", result.Errors);
+    }
 }

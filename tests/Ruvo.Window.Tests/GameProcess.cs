@@ -9,25 +9,44 @@ static class GameProcess
 
     public static string RepoRoot { get; } = FindRepoRoot();
 
+    // Above the tests' build, or (built into an artifacts folder elsewhere) above the working directory.
     static string FindRepoRoot()
     {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Ruvo.slnx")))
-                return dir.FullName;
+        foreach (var start in new[] { AppContext.BaseDirectory, Environment.CurrentDirectory })
+            for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
+                if (File.Exists(Path.Combine(dir.FullName, "Ruvo.slnx")))
+                    return dir.FullName;
         throw new InvalidOperationException("repository root not found above " + AppContext.BaseDirectory);
     }
 
     // The configuration these tests were built in (Debug or Release) names the game's build too.
-    static string GameDll
+    // With --artifacts-path the tests are in <artifacts>/bin/Ruvo.Window.Tests/<config>/ and the
+    // game beside them in <artifacts>/bin/Ruvo/<config>/.
+    public static string GameDll
     {
         get
         {
-            var config = new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name;
+            var tests = new DirectoryInfo(AppContext.BaseDirectory);
+            if (tests.Parent is { Name: "Ruvo.Window.Tests" } project)
+                return Path.Combine(project.Parent!.FullName, "Ruvo", tests.Name, "ruvo.dll");
+            var config = tests.Parent!.Name;
             return Path.Combine(RepoRoot, "src", "Ruvo", "bin", config, "net10.0", "ruvo.dll");
         }
     }
 
     public static Result Run(string arguments, string dataDir, int timeoutSeconds = 120)
+    {
+        // The X server now and then refuses a connection while it is busy; the game never got
+        // a window then, so trying again tests the same thing.
+        for (int attempt = 1; ; attempt++)
+        {
+            var result = RunOnce(arguments, dataDir, timeoutSeconds);
+            if (attempt == 3 || !(result.Output + result.Errors).Contains("Failed to open display"))
+                return result;
+        }
+    }
+
+    static Result RunOnce(string arguments, string dataDir, int timeoutSeconds)
     {
         var display = XServer.EnsureDisplay();
         var psi = new ProcessStartInfo("dotnet", $"\"{GameDll}\" --data-dir \"{dataDir}\" {arguments}")

@@ -7,7 +7,8 @@ namespace Ruvo.Engine.Hosting;
 // says when to stop. The same driver serves the window and the headless host.
 public sealed class GameDriver : IFrameDriver
 {
-    // A named button may appear a little after the line that asks for it (a scene still fading in).
+    // A named button may appear a little after the line that asks for it (a scene still fading in);
+    // an expected scene may still be on its way (a fade, a result panel closing).
     public const int ButtonWaitFrames = 300;
 
     readonly List<ScriptCommand> _script;
@@ -16,7 +17,7 @@ public sealed class GameDriver : IFrameDriver
     readonly int _screenshotFrame;
     int _next;
     int _waitFrames;
-    int _buttonWait;
+    int _waited;
     Vector2? _release;
     readonly List<string> _pendingShots = new();
     int _frame;
@@ -80,11 +81,11 @@ public sealed class GameDriver : IFrameDriver
                     if (_findButton(c.Text) is { } center)
                     {
                         _next++;
-                        _buttonWait = 0;
+                        _waited = 0;
                         Press(center);
                         return;
                     }
-                    if (++_buttonWait > ButtonWaitFrames)
+                    if (++_waited > ButtonWaitFrames)
                     {
                         Log.Error($"script line {c.Line}: no active button named \"{c.Text}\"");
                         ExitCode = 1;
@@ -103,6 +104,21 @@ public sealed class GameDriver : IFrameDriver
                     _next++;
                     _pendingShots.Add(c.Text);
                     break;
+                case ScriptVerb.Expect:
+                    var active = SceneManager.GetActiveScene().name;
+                    if (active == c.Text)
+                    {
+                        _next++;
+                        _waited = 0;
+                        break;
+                    }
+                    if (++_waited > ButtonWaitFrames)
+                    {
+                        Log.Error($"script line {c.Line}: expected scene \"{c.Text}\", active scene is \"{active}\"");
+                        ExitCode = 1;
+                        _quit = true;
+                    }
+                    return;
                 case ScriptVerb.Quit:
                     _next++;
                     _quit = true;

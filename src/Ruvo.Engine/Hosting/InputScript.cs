@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Ruvo.Engine.Hosting;
 
 // Parses an input script: one command a line, '#' starts a comment.
-//   wait N | click X Y | press KEY | type TEXT | button NAME | shot FILE | quit
+//   wait N | click X Y | press KEY | type TEXT | button NAME | shot FILE | expect SCENE | quit
 public static class InputScript
 {
     public static bool TryParse(string text, out List<ScriptCommand> commands, out string error)
@@ -59,10 +59,13 @@ public static class InputScript
             case "shot" when rest.Length > 0:
                 command = new ScriptCommand(number, ScriptVerb.Shot, Text: rest);
                 return true;
+            case "expect" when args.Length == 1:
+                command = new ScriptCommand(number, ScriptVerb.Expect, Text: args[0]);
+                return true;
             case "quit" when rest.Length == 0:
                 command = new ScriptCommand(number, ScriptVerb.Quit);
                 return true;
-            case "wait" or "click" or "press" or "type" or "button" or "shot" or "quit":
+            case "wait" or "click" or "press" or "type" or "button" or "shot" or "expect" or "quit":
                 why = "bad arguments";
                 return false;
             default:

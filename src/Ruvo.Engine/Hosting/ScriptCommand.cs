@@ -1,6 +1,6 @@
 namespace Ruvo.Engine.Hosting;
 
-public enum ScriptVerb { Wait, Click, Press, Type, Button, Shot, Quit }
+public enum ScriptVerb { Wait, Click, Press, Type, Button, Shot, Expect, Quit }
 
 // One line of an input script. Click positions are in reference pixels, origin top-left
 // (as on a screenshot).

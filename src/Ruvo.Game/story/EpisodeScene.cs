@@ -2,7 +2,9 @@ using System.Collections;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Screens.Hub;
 using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Services;
 using Ruvo.Game.Services.Sound;
 
 namespace Ruvo.Game.Story;
@@ -67,6 +69,8 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
 
     IEnumerator Start()
     {
+        // The hub's banner would cover the dialogue box; the hub shows it again on the way back.
+        AdManager.Get().Hide_Banner();
         // Opened straight on an episode (a test start from the command line), the characters
         // were never loaded: load them first, under the loading overlay.
         if (VRMModelManager.instance is null)
@@ -352,6 +356,8 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
         }
         panel.CheckLock();
         _routeUI.SetActive(true);
+        // A route opens the shop's gifts: the hub says so once, on the next visit.
+        MainScene._canGift = true;
         return true;
     }
 

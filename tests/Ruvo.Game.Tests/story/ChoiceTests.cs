@@ -1,4 +1,5 @@
 using Ruvo.Engine;
+using Ruvo.Game.Screens.Hub;
 using Ruvo.Game.Story;
 
 namespace Ruvo.Game.Tests.story;
@@ -195,5 +196,16 @@ public sealed class ChoiceTests
         world.Click("OkButton");
         Assert.Equal("b", world.User.GetRoute());
         Assert.Equal(EPISODE_TYPE.TEXT, world.CurrentType);
+    }
+
+    [Fact]
+    public void Showing_the_routes_tells_the_hub_to_announce_gifts()
+    {
+        using var world = new StoryWorld();
+        MainScene._canGift = false;
+        world.PlayScript(Routes);
+        Assert.True(world.IsShown("RouteAnswer"));
+        Assert.True(MainScene._canGift);
+        MainScene._canGift = false;
     }
 }

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Ruvo.Engine;
-using Ruvo.Game.Story;
+using Ruvo.Game.Services;
 using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Story;
 
 namespace Ruvo.Game.Tests.story;
 
@@ -69,6 +70,28 @@ public sealed class EpisodeSceneTests
         world.PlayScript($"<play type=\"text\" name=\"{speaker}\" string=\"{text}\"/>");
         Assert.Equal(name, world.TextOf("Name"));
         Assert.Equal(line, world.TextOf("Line"));
+    }
+
+    [Fact]
+    public void The_hub_banner_is_hidden_while_an_episode_plays()
+    {
+        using var world = new StoryWorld();
+        AdManager.Get().Initialize_Banner();
+        world.Host.Frame();
+        var banner = BannerAdManager.instance.bannerView!;
+        Assert.True(banner.gameObject.activeSelf);
+        world.PlayScript(Line);
+        Assert.False(banner.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("cha_on", true)]
+    public void The_name_plate_shows_only_when_the_line_has_a_speaker(string speaker, bool shown)
+    {
+        using var world = new StoryWorld();
+        world.PlayScript($"<play type=\"text\" name=\"{speaker}\" string=\"line\"/>");
+        Assert.Equal(shown, world.IsShown("NamePlate"));
     }
 
     [Fact]

@@ -143,4 +143,18 @@ public sealed class PanelTests
         }
         Assert.Equal(Enumerable.Range(1, MyTalk.REMARK_COUNT).Select(n => "my_talk_" + n).OrderBy(s => s), seen.OrderBy(s => s));
     }
+
+    [Fact]
+    public void The_avatar_remark_names_the_heroine_where_it_says_so()
+    {
+        using var world = new StoryWorld();
+        var remarks = string.Concat(Enumerable.Range(1, MyTalk.REMARK_COUNT).Select(n => $"<string id=\"my_talk_{n}\" kr=\"힘내자, [a]! [a]\"/>"));
+        world.Content.Write("Data/remarks", "<string_table>" + remarks + "</string_table>");
+        Assert.True(StringManager.Get().Load("Data/remarks"));
+        world.User.SetName("하늘");
+        var talk = GameObject.CreateUI("Bubble").AddComponent<MyTalk>();
+        talk._talk = talk.gameObject.AddComponent<Text>();
+        world.Host.Frame();
+        Assert.Equal("힘내자, 하늘! 하늘", talk._talk.text);
+    }
 }

@@ -81,11 +81,12 @@ public sealed class SocialMenu : Behaviour
     public void OnClickReview() => StorePage.Open();
 
     // The back key: the post view keeps it (its reward must not be skipped), the topic menu closes.
+    // Only what is on screen counts: the hub hides the feed window without closing the menu in it.
     public bool Back()
     {
-        if (_snsComment.activeSelf)
+        if (_snsComment.activeInHierarchy)
             return true;
-        if (_snsMenu.activeSelf)
+        if (_snsMenu.activeInHierarchy)
         {
             _snsMenu.GetComponent<SNSMenu>()!.OnClickCancel();
             return true;

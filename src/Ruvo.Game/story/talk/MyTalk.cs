@@ -4,12 +4,17 @@ using Ruvo.Engine.UI;
 
 namespace Ruvo.Game.Story;
 
-// A speech bubble with one of the avatar's ten remarks, drawn when it starts.
+// A speech bubble with one of the avatar's ten remarks, drawn when it starts; "[a]" in a remark
+// is the heroine's name, as in the dialogue box.
 public sealed class MyTalk : Behaviour
 {
     public const int REMARK_COUNT = 10;
 
     public Text _talk = null!;
 
-    void Start() => _talk.text = StringManager.Get().GetString("my_talk_" + GameRandom.Range(1, REMARK_COUNT + 1).ToString(CultureInfo.InvariantCulture));
+    void Start()
+    {
+        var id = "my_talk_" + GameRandom.Range(1, REMARK_COUNT + 1).ToString(CultureInfo.InvariantCulture);
+        _talk.text = StringManager.Get().GetString(id).Replace("[a]", UserManager.Get().GetName());
+    }
 }

@@ -9,6 +9,8 @@ public sealed class TalkBox : Behaviour
     public const string SHOW_STATE = "talk_bottom_bg";
 
     public Text _name = null!;
+    // Narration has no speaker: its plate is hidden rather than shown empty.
+    public GameObject? _namePlate;
     public Text _text = null!;
     public Animator? _ani;
     public bool _enable;
@@ -22,8 +24,11 @@ public sealed class TalkBox : Behaviour
             _enable = false;
     }
 
-    public void SetName(string name) =>
+    public void SetName(string name)
+    {
         _name.text = name == "cha_user" ? UserManager.Get().GetName() : StringManager.Get().GetString(name);
+        _namePlate?.SetActive(_name.text.Length > 0);
+    }
 
     public void SetText(string text)
     {

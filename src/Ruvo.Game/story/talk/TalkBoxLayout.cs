@@ -35,6 +35,7 @@ public static class TalkBoxLayout
 
         var talk = box.gameObject.AddComponent<TalkBox>();
         talk._name = name;
+        talk._namePlate = plate.gameObject;
         talk._text = text;
         talk._ani = StoryAnimations.Attach(box.gameObject, StoryAnimations.OneShot("talk", TalkBox.SHOW_STATE,
             StoryAnimations.Fade(TalkBox.SHOW_STATE, 0f, 1f, 0.18f).WithRise(6f, 18f, 0.18f), "shown"));

@@ -100,6 +100,15 @@ public sealed class SocialMenuTests : IDisposable
     }
 
     [Fact]
+    public void After_the_hub_hid_the_feed_window_the_back_key_is_not_kept_by_the_menu_inside_it()
+    {
+        var scene = _world.BuildScene();
+        scene._menu.OnClickSNS();
+        scene._menu._sns.SetActive(false);
+        Assert.False(scene._menu.Back());
+    }
+
+    [Fact]
     public void The_twitter_post_pays_once_and_stays_done_after_a_restart()
     {
         _world.BuildScene();
