@@ -14,6 +14,13 @@ public static class UIWidgets
 {
     public const string CLICK_SOUND = "click";
     public const string REWARD_SOUND = "reward";
+    public const string POPUP_SOUND = "popup";
+    public const string ERROR_SOUND = "error";
+    public const string LOVE_SOUND = "love";
+    public const string PURCHASE_SOUND = "purchase";
+    public const string MESSAGE_SOUND = "message";
+    public const string SHAKE_SOUND = "shake";
+    public const string FADE_SOUND = "fade";
     public const string GOLD_ICON = "Image/InterfaceIcon/icon_gold";
     public const string GEM_ICON = "Image/InterfaceIcon/icon_gem";
 
@@ -50,7 +57,12 @@ public static class UIWidgets
     public static void ClickSound(Button button) => button.gameObject.AddComponent<ButtonClickSound>()._clip = Sound(CLICK_SOUND);
 
     // Plays the reward sound each time the object is shown.
-    public static void RewardSound(GameObject popup) => popup.AddComponent<StartSound>()._clip = Sound(REWARD_SOUND);
+    public static void RewardSound(GameObject popup) => SoundOnShow(popup, REWARD_SOUND);
+
+    public static void SoundOnShow(GameObject target, string name) => target.AddComponent<StartSound>()._name = name;
+
+    // Plays an effect once now; a missing sound is reported by the manager, not thrown.
+    public static void PlaySound(string name) => SoundManager.Get().PlayEffect(name, null);
 
     public static AudioClip? Sound(string name) => ResourceManager.Get().Load(SoundManager.SOUND_PATH + name) as AudioClip;
 

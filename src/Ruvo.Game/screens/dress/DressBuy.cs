@@ -2,6 +2,7 @@ using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Screens.Dress;
 
@@ -55,7 +56,7 @@ public sealed class DressBuy : Behaviour, UICallback
         }
         var complete = Instantiate(_completePopup);
         complete.GetComponentInChildren<DressResult>(includeInactive: true)?.SetData(origin, user.GetSumCharm());
-        PopupManager.Get().Popup(complete);
+        PopupManager.Get().Popup(complete, UIWidgets.PURCHASE_SOUND);
         // The bought clothes are on now; a note about another entry's lock no longer applies.
         _lockInfo?.gameObject.SetActive(false);
         _listUI?.Refresh();

@@ -3,6 +3,7 @@ using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Screens.Popups;
 using Ruvo.Game.Story;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Screens.Friends;
 
@@ -81,6 +82,7 @@ public sealed class DateList : Behaviour, UICallback
             return;
         }
         user.SaveDefault();
+        UIWidgets.PlaySound(UIWidgets.PURCHASE_SOUND);
         StartDate();
     }
 

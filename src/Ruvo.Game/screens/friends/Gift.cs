@@ -108,7 +108,7 @@ public sealed class Gift : Behaviour
 
         var result = Instantiate(_resultUI);
         result.GetComponent<GiftResult>()!.SetData(_selectedIndex, before, user.GetLove(_selectedIndex), critical);
-        PopupManager.Get().Popup(result);
+        PopupManager.Get().Popup(result, UIWidgets.PURCHASE_SOUND);
         gameObject.SetActive(false);
         Analytics.LogSpendVirtualCurrency(gift._value, gift._name);
     }

@@ -47,6 +47,7 @@ public sealed class GiftResult : Behaviour
         _critical = critical;
         _criticalIcon.SetActive(critical);
         Show();
+        UIWidgets.PlaySound(UIWidgets.LOVE_SOUND);
     }
 
     public void OnClickOK() => gameObject.SetActive(false);

@@ -123,6 +123,8 @@ public sealed class PlayerInfo : Behaviour
             PopupManager.Get().OKPopup(-1, "alert", "no_gold", null);
             return;
         }
+        if (locked)
+            UIWidgets.PlaySound(UIWidgets.PURCHASE_SOUND);
         Analytics.LogEpisode(user.GetNextEpisode());
         SceneManager.LoadScene(EpisodeScene.SCENE_NAME);
     }

@@ -1,5 +1,6 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Screens.Popups;
 
@@ -14,6 +15,14 @@ public sealed class PopupManager : Behaviour, UICallback
     public const string OKCANCEL_UI = "UI/Popup_okcancel";
     public const string SHOP_POPUP_UI = "UI/Coin_shop";
     public const int FIRST_SORT_INDEX = 1000;
+
+    // Notices that refuse what the player asked for; they sound the error, not the popup.
+    static readonly HashSet<string> REFUSALS = new(StringComparer.Ordinal)
+    {
+        "no_gold", "limit_gift", "dress_lock", "dress_lock2", "no_love", "no_select",
+        "no_nickname", "no_korean", "no_sns", "not_ready_ads", "photo_failure",
+        "cloud_load_failed_message", "cloud_save_failed_message", "twitter_post_failed_message", "friend_picture_locked",
+    };
 
     static PopupManager? _instance;
 
@@ -37,8 +46,9 @@ public sealed class PopupManager : Behaviour, UICallback
 
     void Update() => Sweep();
 
-    // Shows a popup the caller made from a template: above every earlier popup, and on the stack.
-    public void Popup(GameObject ui)
+    // Shows a popup the caller made from a template: above every earlier popup, and on the
+    // stack, with its opening sound.
+    public void Popup(GameObject ui, string sound = UIWidgets.POPUP_SOUND)
     {
         if (!IsLive(ui))
             return;
@@ -53,19 +63,20 @@ public sealed class PopupManager : Behaviour, UICallback
         lastSortIndex++;
         ui.SetActive(true);
         _popupList.Add(ui);
+        UIWidgets.PlaySound(sound);
     }
 
     public OkCancelUI? OKPopup(int id, string title, string msg, UICallback? callback) =>
-        Show(Template(ref _okUI, OK_UI), id, title, msg, callback);
+        Show(Template(ref _okUI, OK_UI), SoundOf(msg), id, title, msg, callback);
 
     public OkCancelUI? OKCancelPopup(int id, string title, string msg, UICallback? callback) =>
-        Show(Template(ref _okcancelUI, OKCANCEL_UI), id, title, msg, callback);
+        Show(Template(ref _okcancelUI, OKCANCEL_UI), SoundOf(msg), id, title, msg, callback);
 
     public OkCancelUI? BuyPopup(int id, string title, string msg, int price, UICallback? callback) =>
-        Show(Template(ref _buyUI, BUY_UI), id, title, msg, callback, price);
+        Show(Template(ref _buyUI, BUY_UI), UIWidgets.POPUP_SOUND, id, title, msg, callback, price);
 
     // The not-enough-gold notice; its OK leads on to the gold shop.
-    public void NoGoldPopup() => Show(Template(ref _noGoldUI, NO_GOLD_UI), 1, "", "", this);
+    public void NoGoldPopup() => Show(Template(ref _noGoldUI, NO_GOLD_UI), UIWidgets.ERROR_SOUND, 1, "", "", this);
 
     public void UICallbackMethod(int id, bool ok)
     {
@@ -128,7 +139,9 @@ public sealed class PopupManager : Behaviour, UICallback
         return template;
     }
 
-    OkCancelUI? Show(GameObject? template, int id, string title, string msg, UICallback? callback, int? price = null)
+    static string SoundOf(string msg) => REFUSALS.Contains(msg) ? UIWidgets.ERROR_SOUND : UIWidgets.POPUP_SOUND;
+
+    OkCancelUI? Show(GameObject? template, string sound, int id, string title, string msg, UICallback? callback, int? price = null)
     {
         if (template is null)
             return null;
@@ -143,7 +156,7 @@ public sealed class PopupManager : Behaviour, UICallback
         ui.Initialize(id, title, msg, callback);
         if (price is int p)
             ui.SetPrice(p);
-        Popup(copy);
+        Popup(copy, sound);
         return ui;
     }
 

@@ -6,10 +6,13 @@ namespace Ruvo.Game.Services.Sound;
 public sealed class StartSound : Behaviour
 {
     public AudioClip? _clip;
+    // Without a clip the effect of this name plays, loaded by the manager.
+    public string _name = "";
 
     void OnEnable()
     {
-        if (_clip is not null)
-            SoundManager.Get().PlayEffect(_clip.name, _clip);
+        var name = _clip?.name ?? _name;
+        if (name.Length > 0)
+            SoundManager.Get().PlayEffect(name, _clip);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Story;
 
@@ -21,6 +22,7 @@ public sealed class LoveAddEffect : Behaviour
     void Start()
     {
         _time = LIFETIME;
+        UIWidgets.PlaySound(UIWidgets.LOVE_SOUND);
         _group = _obj.GetComponent<CanvasGroup>();
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Story;
 
@@ -86,6 +87,7 @@ public sealed class RouteAnswer : Behaviour, UICallback
             }
             user.SetBuyRoute(true);
             user.SaveDefault();
+            UIWidgets.PlaySound(UIWidgets.PURCHASE_SOUND);
             CheckLock();
         }
         else if (id == CONFIRM_ID)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Story;
 
@@ -118,6 +119,7 @@ public sealed class SelectAnswer : Behaviour, UICallback
                 return;
             }
             user.AddSelectBuy(_titleList[_result]);
+            UIWidgets.PlaySound(UIWidgets.PURCHASE_SOUND);
             TakeAnswer(_result);
         }
         else if (id == PREVIEW_ID)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Story;
 
@@ -59,6 +60,7 @@ public sealed class DateBuy : Behaviour
         else
         {
             EpisodeManager.Get().AddLove(index, _loveNum);
+            UIWidgets.PlaySound(UIWidgets.PURCHASE_SOUND);
             var effect = Instantiate(_loveAddUI);
             effect.SetActive(true);
             if (effect.GetComponentInChildren<LoveAddEffect>(includeInactive: true) is { } love)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Story;
 
@@ -33,7 +34,12 @@ public sealed class Phone : Behaviour
                 DestroyNow(row.transform.GetChild(0).gameObject);
     }
 
-    public void AddTargetMessage(string str) => AddMessage(LEFT_TEMPLATE)?.SetData(_targetName, _name, str);
+    // Only the other side's bubbles arrive; the player's own are sent in silence.
+    public void AddTargetMessage(string str)
+    {
+        AddMessage(LEFT_TEMPLATE)?.SetData(_targetName, _name, str);
+        UIWidgets.PlaySound(UIWidgets.MESSAGE_SOUND);
+    }
 
     public void AddMyMessage(string str) => AddMessage(RIGHT_TEMPLATE)?.SetText(str);
 

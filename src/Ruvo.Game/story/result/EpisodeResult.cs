@@ -2,6 +2,7 @@ using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Story;
 
@@ -79,6 +80,7 @@ public sealed class EpisodeResult : Behaviour, UICallback
             PopupManager.Get().NoGoldPopup();
             return;
         }
+        UIWidgets.PlaySound(UIWidgets.PURCHASE_SOUND);
         user.LoadStory();
         user.SaveDefault();
         if (!EpisodeManager.Get().Reload())

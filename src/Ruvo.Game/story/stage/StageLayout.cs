@@ -58,6 +58,7 @@ public static class StageLayout
         cover.gameObject.SetActive(false);
         cover.gameObject.AddComponent<CanvasGroup>();
         Image(cover, colour);
+        UIWidgets.SoundOnShow(cover.gameObject, UIWidgets.FADE_SOUND);
         var watcher = cover.gameObject.AddComponent<AnimationFinishToDeactivate>();
         watcher._directDeactivate = false;
         watcher._ani = StoryAnimations.Attach(cover.gameObject, StoryAnimations.OneShot(name, "fade",

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ruvo.Engine;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Story;
 
@@ -11,6 +12,7 @@ public sealed class CameraShake : Behaviour
     public float shakeAmount = 0.7f;
     public float decreaseFactor = 1.0f;
     public Vector3 originalPos;
+    bool _shaking;
 
     void Awake() => camTransform ??= transform;
 
@@ -20,12 +22,17 @@ public sealed class CameraShake : Behaviour
     {
         if (shake > 0)
         {
+            // One sound per quake, however long it lasts.
+            if (!_shaking)
+                UIWidgets.PlaySound(UIWidgets.SHAKE_SOUND);
+            _shaking = true;
             camTransform!.localPosition = originalPos + GameRandom.insideUnitSphere * shakeAmount;
             shake -= Time.deltaTime * decreaseFactor;
         }
         else
         {
             shake = 0f;
+            _shaking = false;
             camTransform!.localPosition = originalPos;
         }
     }

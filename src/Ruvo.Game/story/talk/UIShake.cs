@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ruvo.Engine;
+using Ruvo.Game.Screens.Common;
 
 namespace Ruvo.Game.Story;
 
@@ -24,7 +25,11 @@ public sealed class UIShake : Behaviour
             originalPos = rectTransform.localPosition;
     }
 
-    public void Shake() => isShaking = true;
+    public void Shake()
+    {
+        isShaking = true;
+        UIWidgets.PlaySound(UIWidgets.SHAKE_SOUND);
+    }
 
     void LateUpdate()
     {
