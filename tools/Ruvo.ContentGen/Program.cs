@@ -6,13 +6,13 @@ using Ruvo.ContentGen.Icons;
 using Ruvo.ContentGen.Music;
 using Ruvo.ContentGen.Preview;
 
-// ruvo-contentgen avatars --data DIR --manifest FILE [--out DIR] [--vrm0] [--only ID] [--preview PNG] [--face PNG] [--heads PNG] [--variants PNG]
+// ruvo-contentgen avatars --data DIR --manifest FILE [--out DIR] [--vrm0] [--only ID] [--triangles] [--preview PNG] [--face PNG] [--heads PNG] [--variants PNG]
 // ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet PNG]
 // ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet PNG]
 // ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet PNG]
 static int Usage()
 {
-    Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--preview OUT.png] [--face OUT.png] [--heads OUT.png] [--variants OUT.png]");
+    Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--triangles] [--preview OUT.png] [--face OUT.png] [--heads OUT.png] [--variants OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet OUT.png]");
@@ -38,7 +38,7 @@ var options = new Dictionary<string, string>();
 var flags = new HashSet<string>();
 for (int i = 1; i < args.Length; i++)
 {
-    if (args[i] == "--vrm0") flags.Add("vrm0");
+    if (args[i] is "--vrm0" or "--triangles") flags.Add(args[i][2..]);
     else if (args[i].StartsWith("--", StringComparison.Ordinal) && i + 1 < args.Length) options[args[i][2..]] = args[++i];
     else return Usage();
 }
@@ -108,6 +108,12 @@ try
     {
         var avatar = AvatarGenerator.Build(Designs.Get(e.Id), e.Id == "player" ? wardrobe : null, data);
         built.Add(avatar);
+        if (flags.Contains("triangles"))
+        {
+            var (triangles, outlined) = avatar.ShownTriangles();
+            Console.WriteLine($"{e.Id}: {triangles} triangles shown, {outlined} of them outlined");
+            foreach (var line in avatar.TriangleReport()) Console.WriteLine(line);
+        }
         if (outDir is null) continue;
         var bytes = VrmWriter.Write(avatar, flags.Contains("vrm0"));
         File.WriteAllBytes(Path.Combine(outDir, e.File), bytes);

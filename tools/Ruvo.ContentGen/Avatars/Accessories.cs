@@ -82,9 +82,11 @@ public static class Accessories
         Loft.Tube(p, rings, 10);
     }
 
-    // A round tube along a polyline.
+    // A round tube along a polyline; a wire of a few millimetres (a glasses frame, a chain) is round
+    // enough in five sides.
     static void Path(Primitive p, List<Vector3> points, float r, Skinning skin, bool closed = false)
     {
+        int sides = r < 0.004f ? 5 : 8;
         var pts = closed ? [.. points, points[0], points[1]] : points;
         var rings = new List<Ring>();
         int count = closed ? pts.Count - 1 : pts.Count;
@@ -95,6 +97,6 @@ public static class Accessories
             side = Vector3.Normalize(side);
             rings.Add(new Ring(pts[i], side, Vector3.Normalize(Vector3.Cross(side, dir)), r, r, skin, 0.5f));
         }
-        Loft.Tube(p, rings, 8, capStart: !closed, capEnd: !closed);
+        Loft.Tube(p, rings, sides, capStart: !closed, capEnd: !closed);
     }
 }

@@ -6,7 +6,7 @@ namespace Ruvo.ContentGen.Avatars;
 // player also the hair and body variants and the costume materials of the wardrobe.
 public static class AvatarGenerator
 {
-    // Body mesh slots: 0-1 upper-body skin, 2-3 lower-body skin, then the top, the bottom and shoes.
+    // Body mesh slots: 0-1 upper-body skin, 2-3 lower-body skin (the legs), then the top, the bottom and shoes.
     public const int TOP_SLOT = 4, PANTS_SLOT = 5;
 
     public static AvatarModel Build(Design d, Wardrobe? wardrobe, string dataDir)
@@ -112,10 +112,10 @@ public static class AvatarGenerator
     {
         var mesh = new MeshData(name);
         var parts = materials.Select(mesh.Part).ToArray();
-        BodyBuilder.Skin(s, topType, parts[0], parts[1], parts[2], parts[3]);
+        BodyBuilder.Skin(s, topType, bottomType, parts[0], parts[1], parts[2], parts[3]);
         var clothes = new ClothesBuilder(s, colliders, name);
         clothes.Top(topType, parts[TOP_SLOT], tails);
-        clothes.Bottom(bottomType, parts[PANTS_SLOT]);
+        clothes.Bottom(bottomType, topType, parts[PANTS_SLOT]);
         clothes.Shoes(parts[6]);
         a.AddNode(new NodeData(name, group, Vector3.Zero) { Mesh = mesh, Hidden = hidden });
     }

@@ -79,4 +79,23 @@ public sealed class AvatarModel(string id, string displayName)
     public int Bone(string humanBone) => Nodes.FindIndex(n => n.HumanBone == humanBone);
 
     public IEnumerable<int> Joints => Enumerable.Range(0, Nodes.Count).Where(i => Nodes[i].IsJoint);
+
+    // What a frame draws: the triangles of the shown meshes, and those of them drawn again as outlines.
+    public (int Triangles, int Outlined) ShownTriangles()
+    {
+        int triangles = 0, outlined = 0;
+        foreach (var n in Nodes)
+            foreach (var p in n.Mesh is { } m && !n.Hidden ? m.Primitives : [])
+            {
+                triangles += p.Indices.Count / 3;
+                if (Materials[p.Material].OutlineWidth > 0) outlined += p.Indices.Count / 3;
+            }
+        return (triangles, outlined);
+    }
+
+    // Triangles per mesh and per primitive (by material), hidden variants marked, for finding where they go.
+    public IEnumerable<string> TriangleReport() =>
+        Nodes.Where(n => n.Mesh is not null).Select(n =>
+            $"  {n.Name}{(n.Hidden ? " (hidden)" : "")}: {n.Mesh!.Primitives.Sum(p => p.Indices.Count) / 3} = "
+            + string.Join(" + ", n.Mesh.Primitives.Select(p => $"{Materials[p.Material].Name} {p.Indices.Count / 3}")));
 }

@@ -5,24 +5,28 @@ namespace Ruvo.ContentGen.Avatars;
 // The skin: torso with neck, arms with hands and fingers, legs, feet, and the head with its ears.
 public static class BodyBuilder
 {
-    // Writes the four skin slots: upper body (torso, arms) and lower body (thighs, shins and feet).
-    // Under a top of `topType` only the neck and the forearms below the sleeves show, so the
-    // skin stops a little inside the neckline and the sleeves (where it bends the same way).
-    public static void Skin(Shapes s, string topType, Primitive torso, Primitive arms, Primitive thighs, Primitive shins)
+    // Writes the four skin slots: upper body (torso, arms) and lower body (left leg, right leg),
+    // leaving out what the clothes always cover. Under a top of `topType` only the neck and the
+    // forearms below the sleeves show, so the skin stops a little inside the neckline and the
+    // sleeves (where it bends the same way); long trousers leave only the ankles, and the shoes
+    // the whole foot.
+    public static void Skin(Shapes s, string topType, string bottomType, Primitive torso, Primitive arms, Primitive leftLeg, Primitive rightLeg)
     {
         var f = s.F; float h = f.h;
         const float tuck = 0.25f;   // head heights of skin kept under the cloth's edge
         float neck = MathF.Max(f.Crotch - 0.04f * h, ClothesBuilder.Neckline(f, topType) - tuck * h);
         float wrist = f.WristX - f.ShoulderX + 0.06f * h;
         float elbow = Math.Clamp(ClothesBuilder.Sleeve(f, topType) - tuck * h, -0.25f * h, wrist - 0.3f * h);
+        bool trousers = bottomType != "skirt";
+        float knee = f.KneeY - 0.1f * h, shin = trousers ? ClothesBuilder.TrouserHem(f) + tuck * h : knee + 0.02f * h;
         Loft.Tube(torso, s.Torso(neck, f.Chin + 0.12f * h, 0), Shapes.TorsoSides, capStart: true);
-        foreach (var side in new[] { "left", "right" })
+        foreach (var (side, leg) in new[] { ("left", leftLeg), ("right", rightLeg) })
         {
             Loft.Tube(arms, s.Arm(side, elbow, wrist, 0), Shapes.ArmSides, capStart: true);
             Hand(s, arms, side);
-            Loft.Tube(thighs, s.Leg(side, f.Crotch + 0.3f * h, f.KneeY - 0.1f * h, 0), Shapes.LegSides);
-            Loft.Tube(shins, s.Leg(side, f.KneeY - 0.1f * h + 0.02f * h, f.AnkleY - 0.02f * h, 0), Shapes.LegSides);
-            Loft.Tube(shins, s.Foot(side, 0), Shapes.FootSides, capStart: true, capEnd: true);
+            if (!trousers) Loft.Tube(leg, s.Leg(side, f.Crotch + 0.3f * h, knee, 0), Shapes.LegSides);
+            // Closed at the ankle, where the foot inside the shoe used to fill it.
+            Loft.Tube(leg, s.Leg(side, shin, f.AnkleY - 0.02f * h, 0), Shapes.LegSides, capEnd: true);
         }
     }
 
@@ -53,9 +57,10 @@ public static class BodyBuilder
             var rings = new List<Ring>();
             var side1 = Vector3.Normalize(Vector3.Cross(dir, Vector3.UnitY));
             var up = Vector3.Normalize(Vector3.Cross(side1, dir));
-            for (int i = 0; i <= 5; i++)
+            // A finger is a straight taper: a ring at each end and one in each bend are enough.
+            for (int i = 0; i <= 3; i++)
             {
-                float t = i / 5f;
+                float t = i / 3f;
                 var pos = Vector3.Lerp(p0 - dir * 0.03f * h, tip, t);
                 var skin = t < 0.4f ? Skinning.Blend(b0, b1, (t - 0.25f) / 0.15f) : Skinning.Blend(b1, b2, (t - 0.65f) / 0.1f);
                 rings.Add(new Ring(pos, side1, up, r * (1 - 0.25f * t), r * 0.85f * (1 - 0.25f * t), skin, t));
@@ -71,7 +76,9 @@ public static class BodyBuilder
         int head = s.Avatar.Bone("head"), neck = s.Avatar.Bone("neck");
         var rings = new List<Ring>();
         const int n = 24;
-        for (int i = 0; i <= n; i++)
+        // A little above the highest hairline the hair's cap covers the head all round: the crown is left out.
+        int top = (int)MathF.Ceiling((HairBuilder.HighestHairline + 0.05f) * n);
+        for (int i = 0; i <= top; i++)
         {
             float t = i / (float)n;
             var (w, front, back) = f.Head(t);

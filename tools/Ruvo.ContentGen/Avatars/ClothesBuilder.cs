@@ -12,14 +12,7 @@ public sealed class ClothesBuilder(Shapes s, List<int> colliderGroups, string pr
     public void Top(string type, Primitive p, bool tails = false)
     {
         var f = _f;
-        float hem = type switch
-        {
-            "onepiece" => f.Crotch - 0.6f * h,
-            "hoodie" => f.Crotch + 0.25f * h,
-            "jacket" => f.Crotch - (tails ? 0.2f : 0.05f) * h,
-            "coat" => f.KneeY + 0.15f * h,
-            _ => f.HipY - 0.05f * h,
-        };
+        float hem = Hem(f, type, tails);
         // Tops are worn over the bottoms, whose waist sits 0.02 head heights out.
         float offset = type switch { "hoodie" => 0.045f, "jacket" or "coat" => 0.05f, "onepiece" => 0.034f, _ => 0.03f } * h;
         float top = Neckline(f, type);
@@ -47,24 +40,41 @@ public sealed class ClothesBuilder(Shapes s, List<int> colliderGroups, string pr
         }
     }
 
-    // Where a top of this type ends at the neck, and how far down the arm its sleeves reach.
+    // Where a top of this type ends at the neck and at the hem, where trousers end, and how far down
+    // the arm a top's sleeves reach.
     public static float Neckline(Figure f, string type) => type == "onepiece" ? f.ShoulderY + 0.02f * f.h : f.NeckY + 0.02f * f.h;
+
+    static float Hem(Figure f, string type, bool tails) => type switch
+    {
+        "onepiece" => f.Crotch - 0.6f * f.h,
+        "hoodie" => f.Crotch + 0.25f * f.h,
+        "jacket" => f.Crotch - (tails ? 0.2f : 0.05f) * f.h,
+        "coat" => f.KneeY + 0.15f * f.h,
+        _ => f.HipY - 0.05f * f.h,
+    };
+
+    public static float TrouserHem(Figure f) => f.AnkleY + 0.1f * f.h;
 
     public static float Sleeve(Figure f, string type) => type switch { "onepiece" => 0.18f, "shirt" => 1.75f, _ => 2.42f } * f.h;
 
-    public void Bottom(string type, Primitive p)
+    // Worn under a top of `topType`: the waistband stops a little under the top's stiff shell (the
+    // part above its hanging hem), which always covers it; the texture keeps its place.
+    public void Bottom(string type, string topType, Primitive p)
     {
         var f = _f;
         float waist = f.Crotch + 0.85f * h;
+        float covered = MathF.Min(waist, MathF.Max(Hem(f, topType, false), f.HipY) + 0.2f * h);
+        float Band(float bottom, float vBottom) => vBottom * (waist - covered) / (waist - bottom);
         if (type == "skirt")
         {
-            Loft.Tube(p, s.Torso(f.HipY, waist, 0.02f * h, 0, 0.15f), Shapes.TorsoSides);
+            Loft.Tube(p, s.Torso(f.HipY, covered, 0.02f * h, Band(f.HipY, 0.15f), 0.15f), Shapes.TorsoSides);
             Hanging(p, f.HipY, f.KneeY + 0.1f * h, 0.02f * h, 0.15f, 0.7f, 0.22f, false);
             return;
         }
-        Loft.Tube(p, s.Torso(f.Crotch - 0.05f * h, waist, 0.02f * h, 0, 0.7f), Shapes.TorsoSides, capStart: true);
+        float crotch = f.Crotch - 0.05f * h;
+        Loft.Tube(p, s.Torso(crotch, covered, 0.02f * h, Band(crotch, 0.7f), 0.7f), Shapes.TorsoSides, capStart: true);
         foreach (var side in new[] { "left", "right" })
-            Loft.Tube(p, s.Leg(side, f.Crotch + 0.3f * h, f.AnkleY + 0.1f * h, 0.018f * h, 0.72f, 1, hem: 0.012f * h), Shapes.LegSides);
+            Loft.Tube(p, s.Leg(side, f.Crotch + 0.3f * h, TrouserHem(f), 0.018f * h, 0.72f, 1, hem: 0.012f * h), Shapes.LegSides);
     }
 
     public void Shoes(Primitive p)

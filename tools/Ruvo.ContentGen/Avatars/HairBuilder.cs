@@ -49,10 +49,12 @@ public sealed class HairBuilder
 
     // The hairline's height (in head heights from the chin) by the angle from the front: high over
     // the forehead and the ears, then down behind the ears to a nape line straight across the back.
+    public const float HighestHairline = 0.7f;
+
     static float Hairline(float angleFromFront)
     {
         float d = MathF.Abs(angleFromFront) / MathF.PI;
-        return Loft.Spline([(0f, 0.7f), (0.3f, 0.64f), (0.45f, 0.57f), (0.52f, 0.52f), (0.58f, 0.36f), (0.66f, 0.23f), (0.8f, 0.19f), (1f, 0.18f)], d);
+        return Loft.Spline([(0f, HighestHairline), (0.3f, 0.64f), (0.45f, 0.57f), (0.52f, 0.52f), (0.58f, 0.36f), (0.66f, 0.23f), (0.8f, 0.19f), (1f, 0.18f)], d);
     }
 
     void Cap(Primitive p)
@@ -223,7 +225,8 @@ public sealed class HairBuilder
         var rings = new List<Ring>();
         var joints = new List<(float, int)> { (float.MinValue, _head) };
         joints.AddRange(chain.Select(c => (c.At, c.Node)));
-        for (int i = 0; i < path.Count; i++)
+        var skins = at.Select(a => chain.Count > 0 ? Shapes.Chain(a, joints, 0.15f * h) : Skinning.To(_head)).ToList();
+        foreach (int i in Bends(path, skins))
         {
             float t = at[i] / MathF.Max(total, 1e-4f);
             var dir = Vector3.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
@@ -232,23 +235,54 @@ public sealed class HairBuilder
             side = side.LengthSquared() < 1e-8f ? Vector3.UnitX : Vector3.Normalize(side);
             var back = Vector3.Normalize(Vector3.Cross(side, dir));
             float w = width * MathF.Pow(1 - t, 0.8f) * (0.75f + 0.25f * MathF.Min(1, t * 6)) + 0.0008f;
-            var skin = chain.Count > 0 ? Shapes.Chain(at[i], joints, 0.15f * h) : Skinning.To(_head);
             float v = Math.Clamp((_f.H - path[i].Y) / (2.8f * h), 0, 1);
-            rings.Add(new Ring(path[i], side, back, w * StrandWidth, w * 0.32f, skin, v, 2.2f));
+            rings.Add(new Ring(path[i], side, back, w * StrandWidth, w * 0.32f, skins[i], v, 2.2f));
         }
         Loft.Tube(p, rings, 4);
     }
 
+    // The points of a strand's path that its rings need: a point is left out while the straight
+    // line past it stays within a hair's breadth of every point it skips, so the strand keeps its
+    // curve and its clearance over the head, and while one bone carries them all alone, so a
+    // swinging strand still bends where its chain does.
+    IEnumerable<int> Bends(List<Vector3> path, List<Skinning> skins)
+    {
+        float tolerance = 0.004f * h;
+        int last = 0;
+        yield return 0;
+        for (int i = 1; i + 1 < path.Count; i++)
+        {
+            var (from, to) = (path[last], path[i + 1]);
+            bool straight = true;
+            for (int k = last + 1; k <= i && straight; k++)
+                straight = skins[k].W1 == 0 && skins[k] == skins[last] && skins[k] == skins[i + 1] && DistanceToSegment(path[k], from, to) <= tolerance;
+            if (straight) continue;
+            last = i;
+            yield return i;
+        }
+        yield return path.Count - 1;
+    }
+
+    static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var ab = b - a;
+        float t = Math.Clamp(Vector3.Dot(p - a, ab) / MathF.Max(ab.LengthSquared(), 1e-12f), 0, 1);
+        return Vector3.Distance(p, a + ab * t);
+    }
+
     void Lump(Primitive p, Vector3 centre, float radius)
     {
+        // Small knots and braid links are round enough with fewer sections than a bun.
+        bool small = radius < 0.15f * h;
+        int n = small ? 6 : 8;
         var rings = new List<Ring>();
-        for (int i = 0; i <= 8; i++)
+        for (int i = 0; i <= n; i++)
         {
-            float a = MathF.PI * i / 8;
+            float a = MathF.PI * i / n;
             rings.Add(new Ring(centre + new Vector3(0, -MathF.Cos(a) * radius, 0), Vector3.UnitX, -Vector3.UnitZ,
-                MathF.Sin(a) * radius + 0.001f, MathF.Sin(a) * radius + 0.001f, Skinning.To(_head), 0.35f + 0.15f * i / 8));
+                MathF.Sin(a) * radius + 0.001f, MathF.Sin(a) * radius + 0.001f, Skinning.To(_head), 0.35f + 0.15f * i / n));
         }
-        Loft.Tube(p, rings, 14);
+        Loft.Tube(p, rings, small ? 10 : 14);
     }
 
     float Jit(float amount) => ((float)_rng.NextDouble() * 2 - 1) * amount;

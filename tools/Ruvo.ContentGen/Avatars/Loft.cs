@@ -55,6 +55,37 @@ public static class Loft
         }
     }
 
+    // Leaves out the rings of a stretch that one bone carries alone and along which the surface
+    // runs straight (within tolerance): the tube between the rings kept either side is the same
+    // in every pose, and the rings in a bend, where two bones share the skin, all stay.
+    public static List<Ring> Thin(IReadOnlyList<Ring> rings, float tolerance)
+    {
+        var kept = new List<Ring> { rings[0] };
+        int last = 0;
+        for (int k = 1; k + 1 < rings.Count; k++)
+        {
+            bool straight = true;
+            for (int j = last + 1; j <= k && straight; j++)
+                straight = OnTube(rings[j], rings[last], rings[k + 1], tolerance);
+            if (straight) continue;
+            kept.Add(rings[k]);
+            last = k;
+        }
+        kept.Add(rings[^1]);
+        return kept;
+    }
+
+    static bool OnTube(Ring r, Ring a, Ring b, float tolerance)
+    {
+        bool rigid = r.Skin.W1 == 0 && r.Skin == a.Skin && r.Skin == b.Skin;
+        bool sameFrame = r.Side == a.Side && r.Side == b.Side && r.Back == a.Back && r.Back == b.Back && r.Exp == a.Exp && r.Exp == b.Exp;
+        if (!rigid || !sameFrame) return false;
+        var ab = b.Centre - a.Centre;
+        float t = Math.Clamp(Vector3.Dot(r.Centre - a.Centre, ab) / MathF.Max(ab.LengthSquared(), 1e-12f), 0, 1);
+        float off = Vector3.Distance(r.Centre, Vector3.Lerp(a.Centre, b.Centre, t));
+        return off + MathF.Abs(r.A - (a.A + (b.A - a.A) * t)) + MathF.Abs(r.B - (a.B + (b.B - a.B) * t)) <= tolerance;
+    }
+
     // Catmull-Rom through evenly spaced samples, clamped at the ends.
     public static float Spline(IReadOnlyList<(float X, float Y)> keys, float x)
     {

@@ -13,6 +13,7 @@ public sealed class Shapes(Figure figure, AvatarModel avatar)
     // the clothes cut like the body under them so that their rings stay outside its own.
     public const int TorsoSides = 24, ArmSides = 12, LegSides = 12, FootSides = 10;
     const float TorsoStep = 0.1f, LimbStep = 0.13f;   // head heights between rings
+    const float Straight = 0.003f;   // head heights a limb's surface may stray where rings are left out
 
     public static Skinning Chain(float s, IReadOnlyList<(float At, int Bone)> joints, float blend)
     {
@@ -71,7 +72,7 @@ public sealed class Shapes(Figure figure, AvatarModel avatar)
             rings.Add(new Ring(start + new Vector3(s * sign, 0, 0), Vector3.UnitZ, Vector3.UnitY, r * 1.05f, r,
                 ArmSkin(side, s), v0 + (v1 - v0) * i / n));
         }
-        return rings;
+        return Loft.Thin(rings, Straight * h);
     }
 
     // Leg sections from y0 (top) down to y1; v from v0 to v1.
@@ -94,7 +95,7 @@ public sealed class Shapes(Figure figure, AvatarModel avatar)
             rings.Add(new Ring(new Vector3(x - inward * sign, y, z), Vector3.UnitX, -Vector3.UnitZ, r, r * 1.02f,
                 LegSkin(side, y), v0 + (v1 - v0) * i / n));
         }
-        return rings;
+        return Loft.Thin(rings, Straight * h);
     }
 
     // Foot from heel to toe tip, as sections across the length.
