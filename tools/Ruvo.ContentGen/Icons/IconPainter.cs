@@ -112,19 +112,8 @@ public sealed class IconPainter(SKCanvas canvas)
 
     public static SKPath Circle(float x, float y, float r) => Ellipse(x, y, r, r);
 
-    // Four curves rather than Skia's oval, which blurs through a cache shared between threads.
-    public static SKPath Ellipse(float x, float y, float rx, float ry)
-    {
-        const float k = 0.5523f;
-        var p = new SKPath();
-        p.MoveTo(x + rx, y);
-        p.CubicTo(x + rx, y + ry * k, x + rx * k, y + ry, x, y + ry);
-        p.CubicTo(x - rx * k, y + ry, x - rx, y + ry * k, x - rx, y);
-        p.CubicTo(x - rx, y - ry * k, x - rx * k, y - ry, x, y - ry);
-        p.CubicTo(x + rx * k, y - ry, x + rx, y - ry * k, x + rx, y);
-        p.Close();
-        return p;
-    }
+    // The backgrounds' four-curve ellipse: Skia's own oval blurs through a cache shared between threads.
+    public static SKPath Ellipse(float x, float y, float rx, float ry) => Backgrounds.Painter.Ellipse(x, y, rx, ry);
 
     public static SKPath Poly(params float[] xy)
     {
