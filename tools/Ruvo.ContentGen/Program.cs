@@ -8,12 +8,14 @@ using Ruvo.ContentGen.Preview;
 
 // ruvo-contentgen avatars --data DIR --manifest FILE [--out DIR] [--vrm0] [--only ID] [--triangles] [--preview PNG] [--face PNG] [--heads PNG] [--variants PNG]
 // ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet PNG]
+// ruvo-contentgen sheet --pictures DIR --out PNG
 // ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet PNG]
 // ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet PNG]
 static int Usage()
 {
     Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--triangles] [--preview OUT.png] [--face OUT.png] [--heads OUT.png] [--variants OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet OUT.png]");
+    Console.Error.WriteLine("       ruvo-contentgen sheet --pictures DIR --out OUT.png");
     Console.Error.WriteLine("       ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet OUT.png]");
     return 2;
@@ -33,7 +35,7 @@ static int Backgrounds(Dictionary<string, string> options)
     return 0;
 }
 
-if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds" or "icons" or "music")) return Usage();
+if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds" or "icons" or "music" or "sheet")) return Usage();
 var options = new Dictionary<string, string>();
 var flags = new HashSet<string>();
 for (int i = 1; i < args.Length; i++)
@@ -50,6 +52,20 @@ if (args[0] == "backgrounds")
         return Backgrounds(options);
     }
     catch (Exception ex) when (ex is IOException or System.Xml.XmlException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
+        return 1;
+    }
+}
+if (args[0] == "sheet")
+{
+    if (!options.TryGetValue("pictures", out var pictures) || !options.TryGetValue("out", out var sheetOut)) return Usage();
+    try
+    {
+        Console.WriteLine($"sheet: {ContactSheet.Write(pictures, sheetOut)} pictures");
+        return 0;
+    }
+    catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
     {
         Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
         return 1;
