@@ -12,7 +12,11 @@ internal static partial class DisplayProbe
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);
 
-    // Null when a window can be tried; otherwise why not.
+    static nint _held;
+
+    // Null when a window can be tried; otherwise why not. The probe's connection stays open until
+    // Release, once the window has connected: an X server that resets when its last client leaves
+    // (Xvfb's default) refuses the window that connects in that moment, and raylib then crashes.
     public static string? WhyNoDisplay()
     {
         if (!OperatingSystem.IsLinux())
@@ -26,12 +30,20 @@ internal static partial class DisplayProbe
             nint display = XOpenDisplay(0);
             if (display == 0)
                 return $"cannot connect to the X display {Environment.GetEnvironmentVariable("DISPLAY")}";
-            XCloseDisplay(display);
+            Release();
+            _held = display;
             return null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return "the X11 library (libX11.so.6) is not installed";
         }
+    }
+
+    public static void Release()
+    {
+        if (_held != 0)
+            XCloseDisplay(_held);
+        _held = 0;
     }
 }

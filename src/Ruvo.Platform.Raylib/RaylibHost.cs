@@ -60,6 +60,10 @@ public static class RaylibHost
             Console.Error.WriteLine($"error: cannot open a window: the raylib library did not load ({e.Message})");
             return false;
         }
+        finally
+        {
+            DisplayProbe.Release();
+        }
         if (!RL.IsWindowReady())
         {
             Console.Error.WriteLine("error: cannot open a window (no OpenGL 3.3?); run headless instead");

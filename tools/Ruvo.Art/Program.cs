@@ -48,8 +48,7 @@ Application.persistentDataPath = scratch.FullName;
 var studio = new Studio(pictures, new CastLibrary(Resources.Root), Resources.Root, output);
 var started = DateTime.UtcNow;
 int code;
-using (new DisplayHold())
-    code = RaylibHost.Run(studio, new WindowOptions { Width = 320, Height = 180, VSync = false, Hidden = true, ContentRoot = Resources.Root, Title = "ruvo-art" });
+code = RaylibHost.Run(studio, new WindowOptions { Width = 320, Height = 180, VSync = false, Hidden = true, ContentRoot = Resources.Root, Title = "ruvo-art" });
 scratch.Delete(recursive: true);
 if (code != RaylibHost.ExitOk)
     return code;
