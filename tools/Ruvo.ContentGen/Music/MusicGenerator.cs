@@ -42,7 +42,7 @@ public static class MusicGenerator
         canvas.Clear(SKColors.Black);
         using var font = new SKFont(SKTypeface.Default, 16);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        var strips = files.AsParallel().AsOrdered().Select(f => Spectrogram.Draw(SoundFile.Load(f), width, strip)).ToList();
+        var strips = files.AsParallel().AsOrdered().Select(f => ListeningSheet.Draw(SoundFile.Load(f), width, strip)).ToList();
         for (int i = 0; i < files.Count; i++)
         {
             canvas.DrawBitmap(strips[i], 0, i * strip);

@@ -4,7 +4,7 @@ namespace Ruvo.ContentGen.Music;
 
 // A picture of a piece: a log-frequency spectrum over time on top, the loudness below it and,
 // at the right, the last and first 40 ms side by side, where a click at the seam would show.
-public static class Spectrogram
+public static class ListeningSheet
 {
     const int FFT = 2048;
 
