@@ -68,6 +68,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly BackToFront _backToFront = new();
     readonly Vector4[] _lightVectors = new Vector4[MeshShader.MaxLights];
     readonly Vector4[] _lightColors = new Vector4[MeshShader.MaxLights];
+    // Draws sent between flushes (see GpuFlush); measured best at 6 to 8 on a software rasteriser.
+    const int FlushEvery = 7;
+    int _sinceFlush;
     readonly Matrix4x4* _palette = (Matrix4x4*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)(GpuMesh.MaxBones * sizeof(Matrix4x4)));
 
     public SceneRenderer(ShaderLibrary shaders, TextureCache textures, MeshCache meshes)
@@ -147,6 +150,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shaders.SetCamera(eye, (float)w / h);
 
         Collect(camera, eye);
+        _sinceFlush = 0;
         foreach (var item in _opaque)
             Draw(item);
         foreach (var item in _outlines)
@@ -232,6 +236,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     // The submesh with this item's bone palette filled in, when the shader skins it.
     bool Prepare(in DrawItem item, out Raylib_cs.Mesh mesh)
     {
+        if (++_sinceFlush % FlushEvery == 0)
+            GpuFlush.Now();
         mesh = default;
         if (item.Mesh[item.Submesh] is not { } part)
             return false;
