@@ -44,6 +44,26 @@ public sealed class SpringBoneTests
         Assert.True(Vector3.Distance(before, tip.position) > 1e-3f);
     }
 
+    // The player's hair and clothes variants that are not worn hang hidden; their springs wait
+    // and start from the pose they are shown in.
+    [Fact]
+    public void A_hidden_strand_stands_still_until_it_is_shown()
+    {
+        var host = new TestHost();
+        var avatar = Avatars.Load(TinyAvatar.Vrm1());
+        var strand = Avatars.Node(avatar, "Hair1").gameObject;
+        var tip = Avatars.Node(avatar, "HairTip");
+        strand.SetActive(false);
+        avatar.springBones.fastForward = true;
+        host.Frame();
+        Avatars.AssertNear(new Vector3(0, 1.6f, -0.4f), tip.position);
+
+        strand.SetActive(true);
+        avatar.springBones.fastForward = true;
+        host.Frame();
+        Assert.True(tip.position.Y < 1.55f, $"the strand droops once shown: tip at {tip.position}");
+    }
+
     // A sphere or a capsule where the strand would hang keeps every joint of it outside.
     [Theory]
     [InlineData(false)]

@@ -33,11 +33,13 @@ public sealed class VrmSpringBoneSystem : Behaviour
     Matrix4x4[] _fromCenter = [];
     Matrix4x4[] _chainParent = [];
     Quaternion[] _chainParentRotation = [];
-    bool _initialized;
+    // Chains under a hidden object (the player's other hair and clothes) stand still; a chain
+    // that comes into view starts again from the pose it is shown in.
+    bool[] _chainShown = [];
 
     public int jointCount => _joints.Length;
 
-    void OnEnable() => _initialized = false;
+    void OnEnable() => Array.Clear(_chainShown);
 
     void LateUpdate()
     {
@@ -57,7 +59,7 @@ public sealed class VrmSpringBoneSystem : Behaviour
         for (int j = 0; j < _joints.Length; j++)
             if (_joints[j] is { IsAlive: true } t)
                 t.localRotation = _setup.Joints[j].InitialLocalRotation;
-        _initialized = false;
+        Array.Clear(_chainShown);
     }
 
     internal void Setup(SpringSetup setup, Transform[] joints, Transform[] tails, Transform[] centers, Transform?[] colliderNodes)
@@ -76,20 +78,16 @@ public sealed class VrmSpringBoneSystem : Behaviour
         _fromCenter = new Matrix4x4[setup.ChainCount];
         _chainParent = new Matrix4x4[setup.ChainCount];
         _chainParentRotation = new Quaternion[setup.ChainCount];
-        _initialized = false;
+        _chainShown = new bool[setup.ChainCount];
     }
 
-    // The tails start where the pose puts them now, at rest.
-    void Initialize()
+    // The chain's tails start where the pose puts them now, at rest.
+    void Initialize(int chain)
     {
-        for (int c = 0; c < _setup.ChainCount; c++)
-        {
-            var toCenter = WorldToCenter(c);
-            for (int j = _setup.ChainStart[c]; j < _setup.ChainStart[c + 1]; j++)
-                if (_tails[j] is { IsAlive: true } tail)
-                    _currentTail[j] = _prevTail[j] = Vector3.Transform(tail.position, toCenter);
-        }
-        _initialized = true;
+        var toCenter = WorldToCenter(chain);
+        for (int j = _setup.ChainStart[chain]; j < _setup.ChainStart[chain + 1]; j++)
+            if (_tails[j] is { IsAlive: true } tail)
+                _currentTail[j] = _prevTail[j] = Vector3.Transform(tail.position, toCenter);
     }
 
     Matrix4x4 WorldToCenter(int chain) =>
@@ -100,10 +98,14 @@ public sealed class VrmSpringBoneSystem : Behaviour
     // Reads the pose the springs start this update from.
     void Prepare()
     {
-        if (!_initialized)
-            Initialize();
         for (int c = 0; c < _setup.ChainCount; c++)
         {
+            bool shown = IsShown(c);
+            if (shown && !_chainShown[c])
+                Initialize(c);
+            _chainShown[c] = shown;
+            if (!shown)
+                continue;
             _toCenter[c] = WorldToCenter(c);
             Matrix4x4.Invert(_toCenter[c], out _fromCenter[c]);
             if (!_setup.ChainFollowsSprings[c])
@@ -112,11 +114,16 @@ public sealed class VrmSpringBoneSystem : Behaviour
         UpdateColliders(all: true);
     }
 
+    bool IsShown(int chain) =>
+        _setup.ChainStart[chain] < _setup.ChainStart[chain + 1]
+        && _joints[_setup.ChainStart[chain]] is { IsAlive: true } first && first.gameObject.activeInHierarchy;
+
     void Advance(float deltaTime)
     {
         UpdateColliders(all: false);
         for (int c = 0; c < _setup.ChainCount; c++)
-            StepChain(c, deltaTime);
+            if (_chainShown[c])
+                StepChain(c, deltaTime);
     }
 
     static (Matrix4x4, Quaternion) ParentPose(Transform? joint) =>
