@@ -1,8 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Ruvo.Engine;
 using Ruvo.Vrm.Builder;
-using Ruvo.Vrm.Model;
-using Ruvo.Vrm.Reader;
 
 namespace Ruvo.Vrm;
 
@@ -26,6 +24,9 @@ namespace Ruvo.Vrm;
 //   VrmSpringBoneSystem        hair and clothes; `fastForward = true` settles them in the next update
 // Renderers sit on the node objects: SkinnedMeshRenderer for skinned or morphing meshes,
 // MeshFilter + MeshRenderer otherwise, one material per primitive (see VrmMaterialProperties).
+//
+// VrmFile.Read(bytes, path) does the reading and picture decoding alone, on any thread; the
+// TryLoad that takes a VrmFile then only makes the objects.
 //
 // Load inside World.Current.AssetScope() to get a template that Object.Instantiate copies; each
 // copy has its own VrmAvatar with handles into that copy.
@@ -53,37 +54,30 @@ public static class VrmLoader
     }
 
     // `path` names the file in messages and, without folder and extension, the root object.
-    public static bool TryLoad(ReadOnlyMemory<byte> file, string path, [NotNullWhen(true)] out VrmAvatar? avatar, [NotNullWhen(false)] out string? error, Transform? parent = null)
+    public static bool TryLoad(ReadOnlyMemory<byte> file, string path, [NotNullWhen(true)] out VrmAvatar? avatar, [NotNullWhen(false)] out string? error, Transform? parent = null) =>
+        TryLoad(VrmFile.Read(file, path), out avatar, out error, parent);
+
+    // The objects of a file read beforehand (see VrmFile); on the main thread.
+    public static bool TryLoad(VrmFile file, [NotNullWhen(true)] out VrmAvatar? avatar, [NotNullWhen(false)] out string? error, Transform? parent = null)
     {
         avatar = null;
-        VrmModel? model;
-        string reason;
-        try
+        if (file.Model is not { } model || file.Pictures is not { } pictures)
         {
-            VrmFileReader.TryRead(file, out model, out reason);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            // The glTF library meeting data it does not expect; the file is at fault all the same.
-            (model, reason) = (null, $"cannot be read: {e.GetType().Name}: {e.Message}");
-        }
-        if (model is null)
-        {
-            error = $"{path}: {reason}";
+            error = file.Error ?? $"{file.Path}: cannot be read";
             return false;
         }
         try
         {
-            avatar = AvatarBuilder.Build(model, Path.GetFileNameWithoutExtension(path), parent);
+            avatar = AvatarBuilder.Build(model, pictures, Path.GetFileNameWithoutExtension(file.Path), parent);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // A fault of ours, not of the file; the game goes on without the avatar.
-            error = $"{path}: cannot be built: {e.GetType().Name}: {e.Message}";
+            error = $"{file.Path}: cannot be built: {e.GetType().Name}: {e.Message}";
             return false;
         }
         foreach (var warning in avatar.warnings)
-            Log.Warning($"{path}: {warning}");
+            Log.Warning($"{file.Path}: {warning}");
         error = null;
         return true;
     }

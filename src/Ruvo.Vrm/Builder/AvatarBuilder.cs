@@ -12,13 +12,13 @@ namespace Ruvo.Vrm.Builder;
 // components. The root stays inactive while it is built, so no component wakes half set up.
 internal static class AvatarBuilder
 {
-    public static VrmAvatar Build(VrmModel model, string name, Transform? parent)
+    public static VrmAvatar Build(VrmModel model, DecodedPictures pictures, string name, Transform? parent)
     {
         var root = new GameObject(name, rect: false, parent);
         root.SetActive(false);
         try
         {
-            var avatar = Populate(model, root);
+            var avatar = Populate(model, pictures, root);
             root.SetActive(true);
             return avatar;
         }
@@ -29,12 +29,12 @@ internal static class AvatarBuilder
         }
     }
 
-    static VrmAvatar Populate(VrmModel model, GameObject root)
+    static VrmAvatar Populate(VrmModel model, DecodedPictures pictures, GameObject root)
     {
         var warnings = new List<string>(model.Warnings);
         var nodes = BuildNodes(model, root.transform);
 
-        var textures = new TextureCache(model, model.Materials.SelectMany(MaterialBuilder.Textures), warnings);
+        var textures = new TextureCache(model, pictures, warnings);
         var materials = model.Materials.Select(m => MaterialBuilder.Build(m, textures)).ToArray();
         var renderers = BuildRenderers(model, nodes, materials);
 

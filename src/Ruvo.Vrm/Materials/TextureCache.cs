@@ -4,28 +4,68 @@ using Ruvo.Vrm.Model;
 
 namespace Ruvo.Vrm.Materials;
 
-// The model's pictures as engine textures, each decoded once. Only pictures that some material
-// samples are decoded (not the thumbnail).
+// The pictures some material samples (not the thumbnail), decoded, by image index: the pixels,
+// or why there are none. Makes no engine object, so it is part of reading a file.
+internal sealed class DecodedPictures
+{
+    readonly PixelBuffer?[] _pixels;
+    readonly string?[] _problems;
+
+    DecodedPictures(int count)
+    {
+        _pixels = new PixelBuffer?[count];
+        _problems = new string?[count];
+    }
+
+    public static DecodedPictures Of(VrmModel model)
+    {
+        var pictures = new DecodedPictures(model.Images.Count);
+        foreach (int i in UsedImages(model))
+            pictures._pixels[i] = Decode(model.Images[i], out pictures._problems[i]);
+        return pictures;
+    }
+
+    public PixelBuffer? Pixels(int image) => _pixels[image];
+    public string? Problem(int image) => _problems[image];
+
+    public static IEnumerable<int> UsedImages(VrmModel model) => model.Materials
+        .SelectMany(MaterialBuilder.Textures)
+        .Where(t => t >= 0 && t < model.Textures.Count && model.Textures[t].Image >= 0)
+        .Select(t => model.Textures[t].Image)
+        .Distinct();
+
+    static PixelBuffer? Decode(VrmImage image, out string? problem)
+    {
+        var data = image.Data.Span;
+        problem = null;
+        if (data.Length >= 3 && data[0] == 0xFF && data[1] == 0xD8 && data[2] == 0xFF)
+            problem = "a JPEG picture (only PNG pictures are decoded; export the avatar with PNG textures)";
+        else if (!image.IsPng)
+            problem = "not a PNG picture (only PNG pictures are decoded)";
+        else if (Png.TryDecode(data, out var pixels, out var error))
+            return pixels;
+        else
+            problem = error;
+        return null;
+    }
+}
+
+// The model's pictures as engine textures, one per decoded picture.
 internal sealed class TextureCache
 {
     readonly Texture2D?[] _textures;
 
-    public TextureCache(VrmModel model, IEnumerable<int> usedTextures, List<string> warnings)
+    public TextureCache(VrmModel model, DecodedPictures pictures, List<string> warnings)
     {
         _textures = new Texture2D?[model.Textures.Count];
-        var images = usedTextures
-            .Where(t => t >= 0 && t < model.Textures.Count && model.Textures[t].Image >= 0)
-            .Select(t => model.Textures[t].Image)
-            .Distinct()
-            .ToArray();
         var byImage = new Texture2D?[model.Images.Count];
-        foreach (int i in images)
+        foreach (int i in DecodedPictures.UsedImages(model))
         {
             var image = model.Images[i];
-            if (Decode(image, out var problem) is { } pixels)
+            if (pictures.Pixels(i) is { } pixels)
                 byImage[i] = new Texture2D(pixels) { name = image.Name };
             else
-                warnings.Add($"image {i} ({image.Name}): {problem}; drawn without it");
+                warnings.Add($"image {i} ({image.Name}): {pictures.Problem(i)}; drawn without it");
         }
         for (int t = 0; t < _textures.Length; t++)
         {
@@ -41,21 +81,6 @@ internal sealed class TextureCache
     }
 
     public Texture2D? Get(int texture) => (uint)texture < (uint)_textures.Length ? _textures[texture] : null;
-
-    static PixelBuffer? Decode(VrmImage image, out string problem)
-    {
-        var data = image.Data.Span;
-        problem = "";
-        if (data.Length >= 3 && data[0] == 0xFF && data[1] == 0xD8 && data[2] == 0xFF)
-            problem = "a JPEG picture (only PNG pictures are decoded; export the avatar with PNG textures)";
-        else if (!image.IsPng)
-            problem = "not a PNG picture (only PNG pictures are decoded)";
-        else if (Png.TryDecode(data, out var pixels, out var error))
-            return pixels;
-        else
-            problem = error;
-        return null;
-    }
 
     static VrmTexture? FirstUser(VrmModel model, int image) => model.Textures.FirstOrDefault(t => t.Image == image);
 }
