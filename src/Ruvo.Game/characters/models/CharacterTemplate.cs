@@ -13,18 +13,34 @@ public static class CharacterTemplate
     // Where an icon hangs when a file has no "emotion" node: above and beside the head.
     static readonly Vector3 EmotionOffset = new(0.16f, 0.3f, 0f);
 
+    // A character's file read, its pictures decoded and its extras parsed: all that makes no
+    // object and logs nothing, so it may run on a worker thread while frames go on.
+    public sealed record File(VrmFile Vrm, AvatarExtras Extras);
+
+    public static File Read(byte[] file, string path) => new(VrmFile.Read(file, path), AvatarExtras.Read(file));
+
     // Reads the file into a template (outside any scene); none, with one log line, when it
     // cannot be read.
-    public static GameObject? Build(string id, byte[] file, string path, Transform? parent = null)
+    public static GameObject? Build(string id, byte[] file, string path, Transform? parent = null) =>
+        Build(id, Read(file, path), parent);
+
+    public static GameObject? Build(string id, File file, Transform? parent = null)
+    {
+        if (Load(file, parent) is not { } avatar)
+            return null;
+        Assemble(avatar, id, file.Extras);
+        return avatar.gameObject;
+    }
+
+    // The avatar's objects alone, outside any scene, for Assemble to finish (a frame later when
+    // a frame cannot hold both); none, with one log line, when the file cannot be used.
+    public static VrmAvatar? Load(File file, Transform? parent = null)
     {
         using var scope = World.Current.AssetScope();
-        if (!VrmLoader.TryLoad(file, path, out var avatar, out var error, parent))
-        {
-            Debug.LogError(error);
-            return null;
-        }
-        Assemble(avatar, id, AvatarExtras.Read(file));
-        return avatar.gameObject;
+        if (VrmLoader.TryLoad(file.Vrm, out var avatar, out var error, parent))
+            return avatar;
+        Debug.LogError(error);
+        return null;
     }
 
     public static void Assemble(VrmAvatar avatar, string id, AvatarExtras extras)

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Ruvo.Engine;
+using Ruvo.Game.Characters.Animation;
 
 namespace Ruvo.Game.Characters;
 
@@ -46,7 +47,8 @@ public sealed class VRMModelManager : Behaviour
     void Start() => DontDestroyOnLoad(gameObject);
 
     // The loading routine: the caller starts it on one of its own objects. A missing bundle or
-    // model logs one line and leaves that character out; the routine always finishes.
+    // model logs one line and leaves that character out; the routine always finishes. The files
+    // are read on a worker thread from the start, so a character's own frame only builds it.
     public static IEnumerator Instantiate()
     {
         var loading = LoadingSystem.Get();
@@ -56,18 +58,38 @@ public sealed class VRMModelManager : Behaviour
         yield return null;
 
         var bundle = VRMBundle.Open(address);
+        // One file after the other, on one worker: several at once would steal the main
+        // thread's time (and set off collections) while it builds the ones already read.
+        var player = StartReading(bundle, MANAGER_TEMPLATE, after: null);
+        var friends = new Task<CharacterTemplate.File>?[Characters.Length];
+        Task? previous = player;
+        for (int i = 0; i < friends.Length; i++)
+        {
+            friends[i] = StartReading(bundle, Characters[i].id, previous);
+            previous = friends[i] ?? previous;
+        }
         yield return null;
         loading.SetDescription("주인공 깨우는 중...");
         yield return null;
+        // The animation clips are read once a run; now, while the worker still reads the player.
+        AnimationLibrary.Load();
+        yield return null;
 
-        var file = bundle?.Read(MANAGER_TEMPLATE);
-        var copy = EngineObject.Instantiate(BuildManagerTemplate(file, bundle?.PathOf(MANAGER_TEMPLATE)));
+        yield return UntilRead(player);
+        var template = BuildManagerTemplate();
+        // The heroine, with all her clothes and hair, is built in two frames.
+        if (player is not null && CharacterTemplate.Load(player.Result, template.transform) is { } heroine)
+        {
+            yield return null;
+            CharacterTemplate.Assemble(heroine, VRMCharacter.PLAYER, player.Result.Extras);
+        }
+        var copy = EngineObject.Instantiate(template);
         var parent = copy.transform;
 
-        foreach (var (id, description) in Characters)
+        for (int i = 0; i < Characters.Length; i++)
         {
-            loading.SetDescription(description);
-            yield return RequestAsset(bundle, id, parent);
+            loading.SetDescription(Characters[i].description);
+            yield return RequestAsset(friends[i], Characters[i].id, parent);
         }
 
         if (copy.GetComponent<VRMModelManager>() is { } manager)
@@ -79,28 +101,49 @@ public sealed class VRMModelManager : Behaviour
     }
 
     // Loads one template of the bundle and places one copy, named `name`, under `parent`.
-    public static IEnumerator RequestAsset(VRMBundle? bundle, string name, Transform parent)
+    public static IEnumerator RequestAsset(VRMBundle? bundle, string name, Transform parent) =>
+        RequestAsset(StartReading(bundle, name, after: null), name, parent);
+
+    static IEnumerator RequestAsset(Task<CharacterTemplate.File>? reading, string name, Transform parent)
     {
         yield return null;
-        if (bundle?.Read(name) is not { } file || !IsLive(parent))
+        yield return UntilRead(reading);
+        if (reading is null || !IsLive(parent))
             yield break;
-        if (CharacterTemplate.Build(name, file, bundle.PathOf(name)!) is not { } template)
+        if (CharacterTemplate.Build(name, reading.Result) is not { } template)
             yield break;
         var copy = EngineObject.Instantiate(template, parent);
         copy.name = name;
     }
 
-    // The manager with its settings and the player's avatar under it (none when that failed).
-    static GameObject BuildManagerTemplate(byte[]? playerFile, string? path)
+    // The file is taken from the bundle here (a missing one is logged, on this thread) and read
+    // on a worker thread once `after` is done; none when there is no file.
+    static Task<CharacterTemplate.File>? StartReading(VRMBundle? bundle, string name, Task? after)
     {
-        GameObject root;
-        using (World.Current.AssetScope())
-        {
-            root = new GameObject(nameof(VRMModelManager));
-            root.AddComponent<VRMModelManager>();
-        }
-        if (playerFile is not null)
-            CharacterTemplate.Build(VRMCharacter.PLAYER, playerFile, path!, root.transform);
+        if (bundle?.Read(name) is not { } file)
+            return null;
+        var path = bundle.PathOf(name)!;
+        return after is null
+            ? Task.Run(() => CharacterTemplate.Read(file, path))
+            : after.ContinueWith(_ => CharacterTemplate.Read(file, path), TaskScheduler.Default);
+    }
+
+    const int ReadWaitMs = 4;
+
+    // Each frame waits a few milliseconds for the worker: the overlay goes on being drawn, and
+    // a headless run, whose frames take no time, does not race through thousands of them.
+    static IEnumerator UntilRead(Task? reading)
+    {
+        while (reading is not null && !reading.Wait(ReadWaitMs))
+            yield return null;
+    }
+
+    // The manager with its settings, as a template for the player's avatar to go under.
+    static GameObject BuildManagerTemplate()
+    {
+        using var scope = World.Current.AssetScope();
+        var root = new GameObject(nameof(VRMModelManager));
+        root.AddComponent<VRMModelManager>();
         return root;
     }
 
