@@ -11,7 +11,7 @@ public sealed partial class EpisodeScene
 {
     void Update()
     {
-        if (!_ready)
+        if (!_ready || _preparing > 0)
             return;
         if (StoryInput.BackReleased())
             Back();

@@ -64,6 +64,8 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     readonly HashSet<string> _missingModels = new();
     // Set once the scene has started playing; nothing waits before that.
     bool _ready;
+    // Preparations under way; touches and keys wait for them.
+    int _preparing;
 
     public static EpisodeScene? Current => IsLive(_scene) ? _scene : null;
 
@@ -78,11 +80,8 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
             StartCoroutine(VRMModelManager.Instantiate());
             while (VRMModelManager.instance is not { IsVRMAllLoaded: true })
                 yield return null;
+            yield return null;
         }
-        // Every character goes into graphics memory while the cover is up, so that the line
-        // where one first appears does not wait on the upload.
-        if (VRMModelManager.instance is { } models)
-            GraphicsDevice.Current.Preload(models.gameObject);
         if (VRMModelManager.instance?.player is { } player)
             player.gameObject.SetActive(false);
         _scene = this;
@@ -101,23 +100,36 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
         yield return Rehearse();
     }
 
-    // A character's first showing in a run costs far more than later ones (first poses, shader
-    // variants, code run for the first time): behind an opening cover, every character stands
-    // on the stage for one frame, so that the line where one enters does not stutter.
+    // A character's first showing in a run costs far more than later ones (the upload to
+    // graphics memory, first poses, shader variants, code run for the first time): behind an
+    // opening cover, once the episode's pictures are ready, every character goes up in a frame
+    // of its own and then stands on the stage for a frame of its own, so that neither these
+    // frames nor the line where one enters stutter. Touches wait meanwhile.
     IEnumerator Rehearse()
     {
         var cover = EpisodeManager.Get().GetCurrentPlay();
         if (cover?._type != EPISODE_TYPE.LOADING || VRMModelManager.instance is not { } models)
             yield break;
-        foreach (var model in models.models.Where(IsLive))
+        while (_preparing > 0)
+            yield return null;
+        _preparing++;
+        // The heroine, who costs most, last: the shaders are ready by then.
+        var cast = models.models.Where(IsLive).OrderBy(m => m == models.player).ToList();
+        foreach (var model in cast)
         {
+            yield return new WaitForEndOfFrame();
+            GraphicsDevice.Current.Preload(model.gameObject);
+        }
+        foreach (var model in cast)
+        {
+            yield return new WaitForEndOfFrame();
+            models.ResetModelsTransform(false);
             model.transform.SetParent(_characterLeft.transform, worldPositionStays: false);
             model.gameObject.SetActive(true);
         }
         yield return new WaitForEndOfFrame();
-        // A touch may have lifted the cover meanwhile; the stage is then the script's.
-        if (ReferenceEquals(EpisodeManager.Get().GetCurrentPlay(), cover))
-            models.ResetModelsTransform(false);
+        models.ResetModelsTransform(false);
+        _preparing--;
     }
 
     void OnDestroy()
@@ -154,9 +166,19 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
         }
 
         var command = episode.GetCurrentPlay() ?? episode.NextPlay();
-        EpisodePreloader.Prepare(episode);
+        var preparing = EpisodePreloader.Prepare(episode);
         SoundManager.Get().PlayMusic(command?._type == EPISODE_TYPE.LOADING ? "" : episode.GetBGM());
         SetPlay(command);
+        StartCoroutine(Prepare(preparing));
+    }
+
+    // What the episode shows later is made ready a few milliseconds a frame, while its first
+    // command (mostly the opening cover) is on screen; touches wait until it is done.
+    IEnumerator Prepare(IEnumerator preparing)
+    {
+        _preparing++;
+        yield return preparing;
+        _preparing--;
     }
 
     // Runs `play` and every command after it that does not wait; with none left, the episode ends.

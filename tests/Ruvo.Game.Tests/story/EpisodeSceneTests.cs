@@ -130,12 +130,21 @@ public sealed class EpisodeSceneTests
         Assert.Equal(reads, Resources.StorageAccesses);
     }
 
-    // Behind the opening cover every character is drawn once on the stage, then goes back.
+    // Behind the opening cover every character goes up to graphics memory and is then drawn on
+    // the stage, each in a frame of its own, then goes back.
     [Fact]
     public void The_rehearsal_behind_the_opening_cover_leaves_every_character_off_the_stage()
     {
         using var world = new StoryWorld();
         world.Play("episode_fixture", "fixture_main");
+        var onStage = new HashSet<string>();
+        for (int frame = 0; frame <= 3 * StoryWorld.ModelIds.Length; frame++)
+        {
+            if (world.InSlot(left: true) is { } shown)
+                onStage.Add(shown);
+            world.Host.Frame();
+        }
+        Assert.Equal(StoryWorld.ModelIds.OrderBy(id => id), onStage.OrderBy(id => id));
         Assert.Equal(EPISODE_TYPE.LOADING, world.CurrentType);
         Assert.All(StoryWorld.ModelIds, id => Assert.False(world.Model(id).gameObject.activeSelf));
         Assert.All(StoryWorld.ModelIds, id => Assert.Same(world.Models.transform, world.Model(id).transform.parent));

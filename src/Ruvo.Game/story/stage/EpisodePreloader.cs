@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Diagnostics;
 using System.Text;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
@@ -9,28 +11,54 @@ namespace Ruvo.Game.Story;
 // first time and that would otherwise cost the frame showing it: the pictures, decoded or their
 // stand-ins drawn, and the emotion icons, drawn. Both are kept by their caches afterwards. The
 // glyphs of its lines, names and answers are rasterised too, at the sizes of the labels they fill,
-// and the player's documents built once, so the first save does not stall a frame.
+// and the player's documents built once, so the first save does not stall a frame. The work is
+// spread over frames, a few milliseconds each, so the cover itself stays smooth.
 public static class EpisodePreloader
 {
-    public static void Prepare(EpisodeManager episode)
+    const double FrameBudgetMs = 6;
+
+    // Takes stock now (call it before the first command fills any label); the work is done as
+    // the routine is stepped.
+    public static IEnumerator Prepare(EpisodeManager episode)
     {
         CharacterResources.Register();
-        IEnumerable<EpisodePlayBase> plays = episode.PeekPlays(int.MaxValue);
+        var plays = episode.PeekPlays(int.MaxValue).ToList();
         if (episode.GetCurrentPlay() is { } current)
-            plays = plays.Prepend(current);
+            plays.Insert(0, current);
+        return Spread(Steps(plays, LabelSizes()));
+    }
+
+    static IEnumerator Spread(IEnumerable<Action> steps)
+    {
+        var frame = Stopwatch.StartNew();
+        foreach (var step in steps)
+        {
+            step();
+            if (frame.Elapsed.TotalMilliseconds >= FrameBudgetMs)
+            {
+                yield return null;
+                frame.Restart();
+            }
+        }
+    }
+
+    static IEnumerable<Action> Steps(List<EpisodePlayBase> plays, List<(Font Font, int Size)> sizes)
+    {
         foreach (var play in plays)
         {
             if (PicturePath(play) is { } path)
-                _ = ResourceManager.Get().LoadSprite(path) ?? StorySprites.Placeholder(path);
+                yield return () => _ = ResourceManager.Get().LoadSprite(path) ?? StorySprites.Placeholder(path);
             foreach (var emotion in Emotions(play))
                 if (Resources.HasTemplate(EmotionIcons.PATH_PREFIX + emotion))
-                    Resources.Load(EmotionIcons.PATH_PREFIX + emotion);
+                    yield return () => Resources.Load(EmotionIcons.PATH_PREFIX + emotion);
         }
-        PrepareGlyphs(plays);
-        UserManager.Get().PrepareSave();
+        var text = Glyphs(plays);
+        foreach (var (font, size) in sizes)
+            yield return () => GraphicsDevice.Current.PrepareText(font, text, size);
+        yield return UserManager.Get().PrepareSave;
     }
 
-    static void PrepareGlyphs(IEnumerable<EpisodePlayBase> plays)
+    static string Glyphs(List<EpisodePlayBase> plays)
     {
         var strings = StringManager.Get();
         var player = UserManager.Get().GetName();
@@ -38,15 +66,15 @@ public static class EpisodePreloader
         foreach (var play in plays)
             foreach (var id in TextIds(play))
                 text.Append(strings.GetString(id));
-        var all = text.Replace("[a]", player).ToString();
-        // The labels the scene fills in as it plays are the ones still empty now.
-        var sizes = EngineObject.FindObjectsOfType<Text>(includeInactive: true)
-            .Where(t => string.IsNullOrEmpty(t.text) && t.activeFont is not null && t.fontSize > 0)
-            .Select(t => (Font: t.activeFont!, t.fontSize))
-            .Distinct();
-        foreach (var (font, size) in sizes)
-            GraphicsDevice.Current.PrepareText(font, all, size);
+        return text.Replace("[a]", player).ToString();
     }
+
+    // The labels the scene fills in as it plays are the ones still empty now.
+    static List<(Font Font, int Size)> LabelSizes() => EngineObject.FindObjectsOfType<Text>(includeInactive: true)
+        .Where(t => string.IsNullOrEmpty(t.text) && t.activeFont is not null && t.fontSize > 0)
+        .Select(t => (Font: t.activeFont!, t.fontSize))
+        .Distinct()
+        .ToList();
 
     // Where the scene looks for the picture a command shows; a stand-in is drawn under the same name.
     public static string? PicturePath(EpisodePlayBase play) => play switch
