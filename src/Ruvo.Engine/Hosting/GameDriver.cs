@@ -8,8 +8,11 @@ namespace Ruvo.Engine.Hosting;
 public sealed class GameDriver : IFrameDriver
 {
     // A named button may appear a little after the line that asks for it (a scene still fading in);
-    // an expected scene may still be on its way (a fade, a result panel closing).
+    // an expected scene may still be on its way (a fade, a result panel closing). The wait is over
+    // after this many frames and this much game time both: a fast window draws 300 frames long
+    // before a timed scene (the studio logo) is done.
     public const int ButtonWaitFrames = 300;
+    public const float ButtonWaitSeconds = ButtonWaitFrames / 60f;
 
     readonly List<ScriptCommand> _script;
     readonly Func<string, Vector2?> _findButton;
@@ -18,6 +21,7 @@ public sealed class GameDriver : IFrameDriver
     int _next;
     int _waitFrames;
     int _waited;
+    float _waitedSeconds;
     Vector2? _release;
     readonly List<string> _pendingShots = new();
     int _frame;
@@ -81,11 +85,11 @@ public sealed class GameDriver : IFrameDriver
                     if (_findButton(c.Text) is { } center)
                     {
                         _next++;
-                        _waited = 0;
+                        (_waited, _waitedSeconds) = (0, 0f);
                         Press(center);
                         return;
                     }
-                    if (++_waited > ButtonWaitFrames)
+                    if (WaitedTooLong())
                     {
                         Log.Error($"script line {c.Line}: no active button named \"{c.Text}\"");
                         ExitCode = 1;
@@ -109,10 +113,10 @@ public sealed class GameDriver : IFrameDriver
                     if (active == c.Text)
                     {
                         _next++;
-                        _waited = 0;
+                        (_waited, _waitedSeconds) = (0, 0f);
                         break;
                     }
-                    if (++_waited > ButtonWaitFrames)
+                    if (WaitedTooLong())
                     {
                         Log.Error($"script line {c.Line}: expected scene \"{c.Text}\", active scene is \"{active}\"");
                         ExitCode = 1;
@@ -125,6 +129,12 @@ public sealed class GameDriver : IFrameDriver
                     return;
             }
         }
+    }
+
+    bool WaitedTooLong()
+    {
+        _waitedSeconds += Time.unscaledDeltaTime;
+        return ++_waited > ButtonWaitFrames && _waitedSeconds > ButtonWaitSeconds;
     }
 
     // Pointer positions given to the engine are bottom-left based, like the UI.

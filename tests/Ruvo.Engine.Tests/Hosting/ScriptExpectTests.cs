@@ -18,7 +18,7 @@ public sealed class ScriptExpectTests
         }
     }
 
-    static (int exitCode, List<string> errors) Run(string script, int moveAfter)
+    static (int exitCode, List<string> errors) Run(string script, int moveAfter, float frameSeconds = TestHost.FrameSeconds)
     {
         new TestHost();
         SceneManager.RegisterScene("first", () => new GameObject("mover").AddComponent<Mover>().Frames = moveAfter);
@@ -37,10 +37,10 @@ public sealed class ScriptExpectTests
         Log.MessageLogged += Collect;
         try
         {
-            for (int frame = 0; frame < 2 * GameDriver.ButtonWaitFrames && !driver.QuitRequested; frame++)
+            for (int frame = 0; frame < 20 * GameDriver.ButtonWaitFrames && !driver.QuitRequested; frame++)
             {
                 driver.BeforeFrame();
-                World.Current.Step(TestHost.FrameSeconds);
+                World.Current.Step(frameSeconds);
                 driver.AfterDraw();
             }
         }
@@ -64,6 +64,17 @@ public sealed class ScriptExpectTests
         var (code, errors) = Run(script, moveAfter);
         Assert.Equal(exitCode, code);
         Assert.Equal(exitCode, errors.Count);
+    }
+
+    // A window drawing 500 frames a second runs through 300 frames before a scene on a timer
+    // (the studio logo) is done; the wait lasts five seconds of game time as well.
+    [Theory]
+    [InlineData(900, 0)]
+    [InlineData(3000, 1)]
+    public void In_a_fast_window_the_wait_is_also_five_seconds_long(int moveAfter, int exitCode)
+    {
+        var (code, _) = Run("expect later\nquit", moveAfter, frameSeconds: 1f / 500);
+        Assert.Equal(exitCode, code);
     }
 
     [Fact]
