@@ -71,6 +71,10 @@ public static class RaylibHost
         }
         RL.SetExitKey(KeyboardKey.Null);
         RL.SetWindowMinSize(320, 180);
+        // Where the display ignores the vsync hint (a virtual display, some drivers) the game
+        // would draw hundreds of frames a second for nothing; it keeps to the screen's rate.
+        if (options.VSync)
+            RL.SetTargetFPS(RL.GetMonitorRefreshRate(RL.GetCurrentMonitor()) is var hz and >= 30 and <= 500 ? hz : 60);
         return true;
     }
 }

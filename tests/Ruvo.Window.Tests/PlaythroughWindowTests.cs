@@ -80,7 +80,8 @@ public sealed class PlaythroughWindowTests : IDisposable
             .Buttons("DressButton", "Tab_top", "Buy_dress_top_stripe_tee", "DressBuyOK").Wait(70)
             .Buttons("DressResultOK", "Wear_dress_top_simple").Wait(5).Buttons("Wear_dress_top_stripe_tee").Wait(5)
             .Shot("dress-room", TopsTab, StripedTeeInDressRoom)
-            .Buttons("BackButton").Wait(10).Shot("hub-dressed", PlayButton, StripedTee)
+            // Back on the hub she takes a moment to come to her own place.
+            .Buttons("BackButton").Wait(60).Shot("hub-dressed", PlayButton, StripedTee)
             // Episode 1, where the friends are met.
             .Buttons("EpisodeButton").Expect("EpisodeScene").Advance(80).Shot("episode-1-choice", Answers, EpisodeBadge)
             .Buttons("SelectAnswer0").Advance(80).Buttons("SelectAnswer0").Advance(60).Shot("episode-1-result", ResultBand)
