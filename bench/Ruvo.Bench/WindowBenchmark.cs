@@ -22,7 +22,7 @@ static partial class WindowBenchmark
         return output;
     }
 
-    [GeneratedRegex(@"median ([\d.]+) ms \((\d+) fps\), p95 ([\d.]+) ms, max ([\d.]+) ms, first frame shown (\d+) ms")]
+    [GeneratedRegex(@"median ([\d.]+) ms \((\d+) fps\), p95 ([\d.]+) ms, max ([\d.]+) ms, first frame shown (\d+) ms(?:.*longest ([\d.]+) ms)?")]
     private static partial Regex StatsLine();
 
     public static void RunGallery()

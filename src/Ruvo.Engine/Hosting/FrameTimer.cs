@@ -28,12 +28,13 @@ public sealed class FrameTimer
             return "frame stats: no frames";
         // The first frames load and warm up; the summary is about the steady state after them.
         int skip = Math.Min(_count / 10, 30);
+        double warmUpMax = skip > 0 ? _frames[..skip].Max() : 0;
         var times = _frames[skip.._count];
         Array.Sort(times);
         double median = times[times.Length / 2];
         double p95 = times[Math.Min(times.Length - 1, (int)(times.Length * 0.95))];
         double max = times[^1];
         return string.Create(CultureInfo.InvariantCulture,
-            $"frame stats: {times.Length} frames, median {median:0.00} ms ({1000 / median:0} fps), p95 {p95:0.00} ms, max {max:0.00} ms, first frame shown {_firstFrameMs ?? 0:0} ms after process start");
+            $"frame stats: {times.Length} frames, median {median:0.00} ms ({1000 / median:0} fps), p95 {p95:0.00} ms, max {max:0.00} ms, first frame shown {_firstFrameMs ?? 0:0} ms after process start; the {skip} frames before, longest {warmUpMax:0.00} ms");
     }
 }
