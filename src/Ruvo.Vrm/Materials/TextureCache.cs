@@ -5,7 +5,8 @@ using Ruvo.Vrm.Model;
 namespace Ruvo.Vrm.Materials;
 
 // The pictures some material samples (not the thumbnail), decoded, by image index: the pixels,
-// or why there are none. Makes no engine object, so it is part of reading a file.
+// or why there are none (neither for a picture no material samples). Makes no engine object,
+// so it is part of reading a file.
 internal sealed class DecodedPictures
 {
     readonly PixelBuffer?[] _pixels;
@@ -28,7 +29,7 @@ internal sealed class DecodedPictures
     public PixelBuffer? Pixels(int image) => _pixels[image];
     public string? Problem(int image) => _problems[image];
 
-    public static IEnumerable<int> UsedImages(VrmModel model) => model.Materials
+    static IEnumerable<int> UsedImages(VrmModel model) => model.Materials
         .SelectMany(MaterialBuilder.Textures)
         .Where(t => t >= 0 && t < model.Textures.Count && model.Textures[t].Image >= 0)
         .Select(t => model.Textures[t].Image)
@@ -59,13 +60,13 @@ internal sealed class TextureCache
     {
         _textures = new Texture2D?[model.Textures.Count];
         var byImage = new Texture2D?[model.Images.Count];
-        foreach (int i in DecodedPictures.UsedImages(model))
+        for (int i = 0; i < byImage.Length; i++)
         {
             var image = model.Images[i];
             if (pictures.Pixels(i) is { } pixels)
                 byImage[i] = new Texture2D(pixels) { name = image.Name };
-            else
-                warnings.Add($"image {i} ({image.Name}): {pictures.Problem(i)}; drawn without it");
+            else if (pictures.Problem(i) is { } problem)
+                warnings.Add($"image {i} ({image.Name}): {problem}; drawn without it");
         }
         for (int t = 0; t < _textures.Length; t++)
         {
