@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using System.Numerics;
+using Ruvo.DevScenes.Characters;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Characters.Animation;
-using Ruvo.Game.Screens.CharacterViewer;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Stage;
 using Ruvo.Platform.Raylib;
 using Ruvo.Vrm;
 using static Ruvo.Engine.UI.UIBuilder;

@@ -1,9 +1,8 @@
 using System.Diagnostics;
 using System.Text;
 using Ruvo.Engine;
-using Ruvo.Game;
 using Ruvo.Game.Lint;
-using Ruvo.Game.Story;
+using Ruvo.Game.Story.Script;
 
 namespace Ruvo.Bench;
 

@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Game;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
 using Ruvo.Game.Story;
+using Ruvo.Game.Story.Script;
 
 namespace Ruvo.Bench;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
 using Ruvo.Vrm;
 
 namespace Ruvo.Bench;

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 using Ruvo.Engine;
-using Ruvo.Game;
+using Ruvo.Game.Player;
 
 namespace Ruvo.Bench;
 

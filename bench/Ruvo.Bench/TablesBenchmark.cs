@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Ruvo.Engine;
-using Ruvo.Game;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Bench;
 

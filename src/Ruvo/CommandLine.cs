@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Ruvo.Game;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo;
 

@@ -1,6 +1,9 @@
+using Ruvo.DevScenes;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Game;
+using Ruvo.Game.Screens;
+using Ruvo.Game.Screens.Start;
+using Ruvo.Game.Services.Remote;
 using Ruvo.Platform.Raylib;
 using Ruvo.Platform.Raylib.Text;
 
@@ -9,7 +12,7 @@ namespace Ruvo;
 // Starts the game with the options of the command line, in the window or headless.
 static class GameRun
 {
-    public const string DefaultScene = Game.Screens.Start.StartSceneLayout.LOGO_SCENE;
+    public const string DefaultScene = StartSceneLayout.LOGO_SCENE;
 
     // `beforeStart` runs once the game is set up, before the first frame; an exit code from it
     // ends the run there.
@@ -58,6 +61,7 @@ static class GameRun
         Font.Default = font;
 
         GameScenes.Register();
+        DeveloperScenes.Register();
         var scene = options.Scene ?? DefaultScene;
         if (!SceneManager.HasScene(scene))
             return Fail($"unknown scene \"{scene}\" (scenes: {string.Join(", ", SceneManager.SceneNames.Order())})");
@@ -72,7 +76,7 @@ static class GameRun
             Timer = timer,
         };
         // The analytics, crash-report and remote-table service comes up with the game.
-        Game.Services.AnalyticsInitializer.Create();
+        AnalyticsInitializer.Create();
         SceneManager.LoadScene(scene);
         int code = options.Headless
             ? RunHeadless(driver)

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Ruvo.Engine;
-using Ruvo.Game.Story;
+using Ruvo.Game.Story.Script;
 
 namespace Ruvo;
 

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Net.Sockets;
-using Ruvo.Game;
+using Ruvo.Game.Player;
 
 namespace Ruvo;
 

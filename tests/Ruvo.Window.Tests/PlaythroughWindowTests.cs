@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Game;
+using Ruvo.Game.Player;
 using static Ruvo.Window.Tests.ScreenCheck;
 
 namespace Ruvo.Window.Tests;

@@ -1,5 +1,6 @@
 using Ruvo.Engine;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
 
 namespace Ruvo.Art;
 

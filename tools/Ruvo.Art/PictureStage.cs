@@ -1,10 +1,11 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.Imaging;
-using Ruvo.Game;
 using Ruvo.Game.Characters;
 using Ruvo.Game.Characters.Animation;
-using Ruvo.Game.Screens.CharacterViewer;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui.Stage;
 using Ruvo.Vrm;
 using SkiaSharp;
 using Color = Ruvo.Engine.Color;

@@ -1,4 +1,6 @@
-using Ruvo.Engine;
+using Ruvo.Game.Characters.Face;
+using Ruvo.Game.Characters.Outfit;
+using Ruvo.Game.Ui.Loading;
 
 namespace Ruvo.Game.Characters;
 

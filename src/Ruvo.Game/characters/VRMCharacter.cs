@@ -1,5 +1,8 @@
 using System.Numerics;
 using Ruvo.Engine;
+using Ruvo.Game.Characters.Face;
+using Ruvo.Game.Characters.Outfit;
+using Ruvo.Game.Player;
 using Ruvo.Vrm.Expressions;
 using Ruvo.Vrm.SpringBones;
 

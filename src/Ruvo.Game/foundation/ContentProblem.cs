@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // One thing wrong in a content document, at a line of its text (1 for the document as a whole).
 public readonly record struct ContentProblem(int Line, string Message)

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // Reads one content document with the rules every table shares, and collects what is wrong
 // with it. Faults are what makes the game refuse the document; notes are mistakes the game

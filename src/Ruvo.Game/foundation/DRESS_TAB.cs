@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The tabs of the dress room; COUNT is the number of tabs.
 public enum DRESS_TAB

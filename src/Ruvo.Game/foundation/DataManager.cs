@@ -1,8 +1,8 @@
 using System.Xml.Linq;
 using Ruvo.Engine;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Remote;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The game's balance and catalogue tables, read-only after loading. Each table's text comes from
 // the packed resource "Data/" + key, or from the remote configuration under the same key once

@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The six dates of one friend, indexed by date slot 0 to 5. A slot the table does not give
 // has rate 0, love 0 and unset (null) episode names.

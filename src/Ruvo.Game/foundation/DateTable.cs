@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The "date" table: the six dates of each friend.
 sealed class DateTable

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Ruvo.Engine;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The game's log: every line goes unchanged to the platform log (console and the log file
 // of the data folder), at the level in its name.

@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // Marks its object to outlive the scene it was placed in.
 public sealed class DoNotDestroy : Behaviour

@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // One cell of the dress room: a single item (no item list) or a set of items.
 public sealed class DressRoomData

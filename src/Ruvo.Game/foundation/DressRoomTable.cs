@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The "dress_room" table: the cells of each dress-room tab. Item names resolve against the item
 // map as it is when the table is read, so the item table is loaded first.

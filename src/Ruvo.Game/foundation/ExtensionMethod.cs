@@ -1,7 +1,7 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Imaging;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 public static class ExtensionMethod
 {

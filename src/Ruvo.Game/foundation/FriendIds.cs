@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The seven friends: every per-friend array is indexed by the friend index 0 to 6.
 public static class FriendIds

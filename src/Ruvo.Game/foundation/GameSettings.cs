@@ -1,7 +1,7 @@
 using System.Globalization;
 using Ruvo.Engine;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // Identifiers and addresses of outside services, from the settings file in the user's config
 // folder ("key = value" lines, '#' comments) and the command line's --set key=value, which wins.

@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The kind of a wearable item.
 public enum ITEM_TYPE

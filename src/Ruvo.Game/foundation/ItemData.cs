@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // One wearable item of the "item" table.
 public sealed class ItemData

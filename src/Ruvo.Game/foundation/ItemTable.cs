@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The "item" table: every wearable item.
 sealed class ItemTable

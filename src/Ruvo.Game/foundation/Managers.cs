@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The way in to every long-lived manager: the live instance, else one found in the loaded
 // scenes, else a new object made for it. A manager whose object was destroyed counts as none.

@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // Every resource path is read from storage once per run; a miss is remembered too.
 public sealed class ResourceManager : Behaviour

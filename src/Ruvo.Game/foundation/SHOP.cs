@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // Index of a shop tab list.
 public enum SHOP

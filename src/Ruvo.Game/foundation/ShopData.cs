@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // One gift on sale; its name is also a string id.
 public sealed class ShopData

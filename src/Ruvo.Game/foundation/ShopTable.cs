@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The "shop" table: the lists of the shop tabs, numbered 1 to 3 in the text.
 sealed class ShopTable

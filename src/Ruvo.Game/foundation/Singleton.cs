@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // Base of the service wrappers: one live T, found or created on first use. A later duplicate
 // removes itself when it wakes. A subclass that declares its own Awake replaces this one.

@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // Every shown text by string id, from three tables loaded in order on first use; an id defined
 // again replaces the earlier text, so "Data/string" overrides "Data/string_system" and

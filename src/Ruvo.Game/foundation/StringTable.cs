@@ -1,6 +1,6 @@
 using System.Xml;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // One string table document, read completely before it touches the string map. The story's
 // table is large and read at every start, so it is read in one pass of the reader, without

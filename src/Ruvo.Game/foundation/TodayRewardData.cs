@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // One day (0 to 6) of the daily reward.
 public sealed class TodayRewardData

@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The "today_reward" table: the seven days of the daily reward, numbered 1 to 7 in the text.
 sealed class TodayRewardTable

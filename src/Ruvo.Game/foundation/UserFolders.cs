@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // The desktop's per-user folders for the game: player data, and settings.
 public static class UserFolders

@@ -1,6 +1,6 @@
 using System.Xml;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Foundation;
 
 // Building an element tree takes time that grows with the square of the nesting depth (100,000
 // nested elements take minutes), so text from outside is measured with one plain reader pass

@@ -1,4 +1,5 @@
-using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Lint;
 

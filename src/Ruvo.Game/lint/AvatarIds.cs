@@ -1,4 +1,4 @@
-using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
 
 namespace Ruvo.Game.Lint;
 

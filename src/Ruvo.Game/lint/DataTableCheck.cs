@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Lint;
 

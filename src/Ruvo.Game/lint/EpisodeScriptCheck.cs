@@ -1,5 +1,6 @@
 using System.Xml.Linq;
-using Ruvo.Game.Story;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Story.Script;
 
 namespace Ruvo.Game.Lint;
 

@@ -1,3 +1,5 @@
+using Ruvo.Game.Foundation;
+
 namespace Ruvo.Game.Lint;
 
 // The three string tables: well-formed, the right root, ids present and not repeated within a

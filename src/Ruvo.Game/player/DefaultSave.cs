@@ -1,7 +1,7 @@
 using System.Xml.Linq;
-using static Ruvo.Game.SaveXml;
+using static Ruvo.Game.Player.SaveXml;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The default document ("esave_d.dat"): economy, collection and timers. The optional values
 // are none when a document lacks them; loading then keeps what the player has.

@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 public static partial class GameSecurity
 {

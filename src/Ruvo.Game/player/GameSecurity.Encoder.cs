@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 public static partial class GameSecurity
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // Save files are scrambled so that a text editor shows neither the numbers nor the names:
 // a fresh 8-byte key per write, a byte-wise mix of key and rolling mask, a 12-byte header

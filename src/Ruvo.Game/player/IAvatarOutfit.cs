@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // What the player state needs of the 3D avatar to dress it: a hair variant, a top and pants,
 // each with the kind of garment that picks the body variant.

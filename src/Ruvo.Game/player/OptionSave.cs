@@ -1,7 +1,7 @@
 using System.Xml.Linq;
-using static Ruvo.Game.SaveXml;
+using static Ruvo.Game.Player.SaveXml;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The options document ("esave_o.dat"): music, sound effects, notifications.
 public sealed record OptionSave(bool Bgm, bool Effect, bool Push)

@@ -1,7 +1,8 @@
 using System.Text;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The save files in the data folder. A write never loses the last good file: the new text goes
 // to a temporary file that is flushed to the disk and then renamed over the old one, which is

@@ -2,8 +2,9 @@ using System.Globalization;
 using System.Text;
 using System.Xml;
 using System.Xml.Linq;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // Reading and writing the save documents' XML: no declaration, no formatting, no DTDs;
 // integers in invariant decimal, booleans "True"/"False" read without regard to case.

@@ -1,7 +1,7 @@
 using System.Xml.Linq;
-using static Ruvo.Game.SaveXml;
+using static Ruvo.Game.Player.SaveXml;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The story document ("esave_s.dat"): progress, love and meetings, worn clothes.
 public sealed record StorySave(

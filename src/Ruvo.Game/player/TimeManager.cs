@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Net.Sockets;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The clock of the commercial limit, which the player cannot move with the device's clock: the
 // time page is asked once, and from then on that time runs on with the frames.

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The network-time page's plain-text answer: month-day-year "/" hour:minute:second, numbers
 // without fixed widths, e.g. "3-5-2026/23:30:00".

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // A tiny HTTP server of the network-time page on 127.0.0.1 only: every GET gets the page's
 // answer as plain text. The game runs one when no page address is set, so its clock works

@@ -1,6 +1,7 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // Owned and worn clothes. Until the hub hands over the avatar, only the worn fields change.
 public sealed partial class UserManager

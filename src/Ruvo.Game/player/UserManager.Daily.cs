@@ -1,6 +1,7 @@
 using System.Globalization;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The daily counters and cooldowns: the commercial gate on the network clock, the social-post
 // gate, the three dates a day and the series of seven daily rewards on the device clock.

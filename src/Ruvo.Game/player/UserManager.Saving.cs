@@ -1,4 +1,6 @@
-namespace Ruvo.Game;
+using Ruvo.Game.Foundation;
+
+namespace Ruvo.Game.Player;
 
 // The three save documents and their files. A document is read whole into a record before
 // anything is applied, so a damaged one never leaves the player half loaded; a file that fails

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // Everything the game remembers about the player. Screens change the player only through
 // these operations and save right after (SaveDefault, SaveStory, SaveOption); the manager never

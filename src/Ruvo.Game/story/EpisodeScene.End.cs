@@ -1,7 +1,12 @@
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Social;
 using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Story.Result;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story;
 
@@ -64,7 +69,7 @@ public sealed partial class EpisodeScene
         if (PopupManager.Get().Back())
             return;
         if (_dateBuyUI.activeSelf)
-            _dateBuyUI.GetComponent<DateBuy>()!.OnClickCancel();
+            _dateBuyUI.GetComponent<DateBuy.DateBuy>()!.OnClickCancel();
         else if (_resultUI.activeSelf)
             _resultUI.GetComponent<EpisodeResult>()!.OnClickOK();
         else if (_resultDateUI.activeSelf)

@@ -1,8 +1,13 @@
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Story.Choice;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Talk;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story;
 
@@ -165,7 +170,7 @@ public sealed partial class EpisodeScene
 
     void AnswerDate(EpisodePlayDateBuy date)
     {
-        var offer = _dateBuyUI.GetComponent<DateBuy>()!;
+        var offer = _dateBuyUI.GetComponent<DateBuy.DateBuy>()!;
         int answer = -1;
         if (offer._ok)
         {
@@ -213,7 +218,7 @@ public sealed partial class EpisodeScene
     void OpenPhone(EpisodePlayPhoneOn command)
     {
         _phoneUI.SetActive(true);
-        var phone = _phoneUI.GetComponent<Phone>()!;
+        var phone = _phoneUI.GetComponent<Phone.Phone>()!;
         phone.SetTarget(command._target, command._name);
         phone.Reset();
         _phoneNoticeUI.SetActive(false);

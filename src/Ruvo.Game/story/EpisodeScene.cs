@@ -2,10 +2,19 @@ using System.Collections;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Hub;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Services.Social;
 using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Story.Choice;
+using Ruvo.Game.Story.Result;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Stage;
+using Ruvo.Game.Story.Talk;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story;
 
@@ -232,12 +241,12 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
             case EpisodePlayPhoneTargetMsg message:
                 if (!_phoneUI.activeSelf)
                     return false;
-                _phoneUI.GetComponent<Phone>()!.AddTargetMessage(message._string);
+                _phoneUI.GetComponent<Phone.Phone>()!.AddTargetMessage(message._string);
                 return !jumping;
             case EpisodePlayPhoneMyMsg message:
                 if (!_phoneUI.activeSelf)
                     return false;
-                _phoneUI.GetComponent<Phone>()!.AddMyMessage(message._string);
+                _phoneUI.GetComponent<Phone.Phone>()!.AddMyMessage(message._string);
                 return !jumping;
             case EpisodePlayCG cg:
                 UserManager.Get().AddCG(cg._name);
@@ -260,7 +269,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
                 return false;
             case EpisodePlayDateBuy date:
                 _dateBuyUI.SetActive(true);
-                _dateBuyUI.GetComponent<DateBuy>()!.SetData(date._target, date._msg, date._gift, date._love, date._price);
+                _dateBuyUI.GetComponent<DateBuy.DateBuy>()!.SetData(date._target, date._msg, date._gift, date._love, date._price);
                 return true;
             case EpisodePlayCharacterAni ani:
                 PlaySlotAnimation(ani);

@@ -1,7 +1,14 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Services.Social;
+using Ruvo.Game.Story.Choice;
+using Ruvo.Game.Story.DateBuy;
+using Ruvo.Game.Story.Phone;
+using Ruvo.Game.Story.Result;
+using Ruvo.Game.Story.Stage;
+using Ruvo.Game.Story.Talk;
+using Ruvo.Game.Ui.Popups;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Story;

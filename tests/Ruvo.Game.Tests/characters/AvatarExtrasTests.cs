@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
-using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
 
 namespace Ruvo.Game.Tests.characters;
 

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
 
 namespace Ruvo.Game.Tests.characters;
 

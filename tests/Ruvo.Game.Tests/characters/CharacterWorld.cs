@@ -1,8 +1,8 @@
-using System.Collections;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
 
 namespace Ruvo.Game.Tests.characters;
 

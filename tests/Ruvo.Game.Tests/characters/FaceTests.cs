@@ -1,6 +1,8 @@
 using System.Collections;
 using Ruvo.Engine;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Face;
+using Ruvo.Game.Characters.Models;
 using Ruvo.Vrm.Expressions;
 
 namespace Ruvo.Game.Tests.characters;

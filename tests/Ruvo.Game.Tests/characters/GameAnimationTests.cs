@@ -1,6 +1,7 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
 
 namespace Ruvo.Game.Tests.characters;
 

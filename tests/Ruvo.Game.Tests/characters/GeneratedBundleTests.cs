@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
 
 namespace Ruvo.Game.Tests.characters;
 

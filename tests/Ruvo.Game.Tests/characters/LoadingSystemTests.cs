@@ -1,7 +1,6 @@
 using Ruvo.Engine;
-using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Characters;
+using Ruvo.Game.Ui.Loading;
 
 namespace Ruvo.Game.Tests.characters;
 

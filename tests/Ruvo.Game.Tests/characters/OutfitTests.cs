@@ -1,5 +1,6 @@
-using Ruvo.Engine;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Outfit;
+using Ruvo.Game.Player;
 
 namespace Ruvo.Game.Tests.characters;
 

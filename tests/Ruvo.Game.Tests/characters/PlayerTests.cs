@@ -1,5 +1,6 @@
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Outfit;
+using Ruvo.Game.Player;
 
 namespace Ruvo.Game.Tests.characters;
 
@@ -9,10 +10,10 @@ public sealed class PlayerTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    Player NewPlayer()
+    Characters.Outfit.Player NewPlayer()
     {
         var go = new GameObject("Player");
-        var player = go.AddComponent<Player>();
+        var player = go.AddComponent<Characters.Outfit.Player>();
         player._body = new GameObject("Body", rect: false, go.transform);
         player._hair = new GameObject("Hair", rect: false, go.transform);
         player._top = new GameObject("Top", rect: false, go.transform);

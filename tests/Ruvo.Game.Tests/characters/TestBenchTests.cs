@@ -1,6 +1,6 @@
+using Ruvo.DevScenes.TestBench;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Game.Characters;
 
 namespace Ruvo.Game.Tests.characters;
 

@@ -1,5 +1,5 @@
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Face;
 
 namespace Ruvo.Game.Tests.characters;
 

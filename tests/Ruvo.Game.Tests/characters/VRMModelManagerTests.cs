@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Ui.Loading;
 
 namespace Ruvo.Game.Tests.characters;
 

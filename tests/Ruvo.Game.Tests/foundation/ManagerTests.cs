@@ -1,5 +1,5 @@
 using Ruvo.Engine;
-using Ruvo.Game;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Tests.foundation;
 

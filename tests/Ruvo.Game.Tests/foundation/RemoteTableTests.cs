@@ -1,6 +1,7 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Services.Remote;
 
 namespace Ruvo.Game.Tests.foundation;
 

@@ -1,5 +1,6 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Tests.foundation;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Tests.foundation;
 

@@ -1,3 +1,5 @@
+using Ruvo.Game.Player;
+
 namespace Ruvo.Game.Tests.player;
 
 // The commercial gate on the network clock (limit 5 a day, 600 s apart in the test tables),

@@ -1,3 +1,5 @@
+using Ruvo.Game.Player;
+
 namespace Ruvo.Game.Tests.player;
 
 // Records the clothes calls the player state makes on the avatar.

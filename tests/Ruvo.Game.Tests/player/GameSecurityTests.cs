@@ -1,5 +1,6 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
+using Ruvo.Game.Player;
 
 namespace Ruvo.Game.Tests.player;
 

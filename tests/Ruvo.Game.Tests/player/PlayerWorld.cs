@@ -1,5 +1,7 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 
 namespace Ruvo.Game.Tests.player;
 

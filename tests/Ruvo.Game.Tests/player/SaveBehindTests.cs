@@ -1,3 +1,5 @@
+using Ruvo.Game.Player;
+
 namespace Ruvo.Game.Tests.player;
 
 // Writes that go behind (the window's saves): done in order, seen by every read after them,

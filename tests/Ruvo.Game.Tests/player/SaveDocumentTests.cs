@@ -1,3 +1,5 @@
+using Ruvo.Game.Player;
+
 namespace Ruvo.Game.Tests.player;
 
 // The three documents' texts, without files or a player: what a document must hold to be read,

@@ -4,6 +4,8 @@ using System.Net.NetworkInformation;
 using System.Net.Sockets;
 using System.Text;
 using Ruvo.Engine.Hosting;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 
 namespace Ruvo.Game.Tests.player;
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ruvo.Game.Player;
 
 namespace Ruvo.Game.Tests.player;
 

@@ -1,7 +1,6 @@
 using Ruvo.Engine;
-using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.screens;
 

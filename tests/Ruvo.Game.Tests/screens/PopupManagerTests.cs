@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Ui.Popups;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Tests.screens;

@@ -2,8 +2,8 @@ using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
 using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Tests.screens;

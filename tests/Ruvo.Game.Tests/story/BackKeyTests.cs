@@ -1,4 +1,5 @@
-using Ruvo.Game.Story;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.story;
 
@@ -54,5 +55,5 @@ public sealed class BackKeyTests
     }
 
     static string EndMessage() =>
-        Engine.EngineObject.FindObjectsOfType<Screens.Popups.OkCancelUI>().Select(ui => ui._msgText?.text).First()!;
+        Engine.EngineObject.FindObjectsOfType<OkCancelUI>().Select(ui => ui._msgText?.text).First()!;
 }

@@ -1,6 +1,10 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Screens.Hub;
 using Ruvo.Game.Story;
+using Ruvo.Game.Story.Choice;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.story;
 
@@ -47,7 +51,7 @@ public sealed class ChoiceTests
         world.Click("OkButton");
         Assert.Equal(1, world.PopupCount);
         Assert.Equal(StringManager.Get().GetString("not_ready_ads"),
-            EngineObject.FindObjectsOfType<Screens.Popups.OkCancelUI>().Select(ui => ui._msgText?.text).First());
+            EngineObject.FindObjectsOfType<OkCancelUI>().Select(ui => ui._msgText?.text).First());
         world.Click("OkButton");
         Assert.False(world.IsShown("Preview"));
         Assert.True(world.IsShown("SelectPreview"));

@@ -2,7 +2,8 @@ using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Game.Story;
+using Ruvo.Game.Screens;
+using Ruvo.Game.Story.Script;
 using Ruvo.Game.Tests.story.script;
 
 namespace Ruvo.Game.Tests.story;

@@ -1,5 +1,8 @@
 using Ruvo.Engine;
-using Ruvo.Game.Story;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Story.Result;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.story;
 
@@ -222,12 +225,12 @@ public sealed class EpisodeEndTests
     }
 
     static string PopupMessage() =>
-        EngineObject.FindObjectsOfType<Screens.Popups.OkCancelUI>().Select(ui => ui._msgText?.text).First()!;
+        EngineObject.FindObjectsOfType<OkCancelUI>().Select(ui => ui._msgText?.text).First()!;
 
     // The message id of the open notice, read back through the string table.
     static string PopupMessageId(StoryWorld world, string id)
     {
-        var shown = EngineObject.FindObjectsOfType<Screens.Popups.OkCancelUI>().Select(ui => ui._msgText?.text).FirstOrDefault();
+        var shown = EngineObject.FindObjectsOfType<OkCancelUI>().Select(ui => ui._msgText?.text).FirstOrDefault();
         return shown == StringManager.Get().GetString(id) ? id : shown ?? "(no popup)";
     }
 }

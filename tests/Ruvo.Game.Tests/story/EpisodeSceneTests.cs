@@ -1,8 +1,11 @@
 using System.Numerics;
 using Ruvo.Engine;
-using Ruvo.Game.Services;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Services.Banner;
 using Ruvo.Game.Services.Sound;
-using Ruvo.Game.Story;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Talk;
 
 namespace Ruvo.Game.Tests.story;
 

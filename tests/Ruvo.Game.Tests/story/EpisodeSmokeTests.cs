@@ -1,3 +1,4 @@
+using Ruvo.Game.Story.Script;
 namespace Ruvo.Game.Tests.story;
 
 public sealed class EpisodeSmokeTests
@@ -7,7 +8,7 @@ public sealed class EpisodeSmokeTests
     {
         using var world = new StoryWorld();
         world.Play("episode_fixture", "fixture_main");
-        Assert.Equal(Ruvo.Game.Story.EPISODE_TYPE.LOADING, world.CurrentType);
+        Assert.Equal(EPISODE_TYPE.LOADING, world.CurrentType);
         Assert.True(world.IsShown("EpisodeLoading"));
         Assert.Equal("첫 연습실", world.TextOf("Title"));
     }

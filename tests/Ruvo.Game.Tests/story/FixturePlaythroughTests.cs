@@ -1,4 +1,5 @@
-using Ruvo.Game.Story;
+using Ruvo.Game.Story.Phone;
+using Ruvo.Game.Story.Script;
 
 namespace Ruvo.Game.Tests.story;
 

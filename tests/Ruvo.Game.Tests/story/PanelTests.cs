@@ -1,7 +1,11 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Story;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Screens.Hub;
+using Ruvo.Game.Story.Phone;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Talk;
 
 namespace Ruvo.Game.Tests.story;
 

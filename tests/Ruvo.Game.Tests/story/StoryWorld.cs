@@ -2,9 +2,13 @@ using System.Runtime.CompilerServices;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Player;
 using Ruvo.Game.Story;
+using Ruvo.Game.Story.Choice;
+using Ruvo.Game.Story.Script;
 using Ruvo.Game.Tests.foundation;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.story;
 

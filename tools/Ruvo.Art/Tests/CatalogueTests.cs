@@ -1,5 +1,5 @@
 using System.Xml.Linq;
-using Ruvo.Game;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Art.Tests;
 

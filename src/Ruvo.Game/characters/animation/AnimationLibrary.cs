@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Characters.Animation;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Characters.Animation;
 

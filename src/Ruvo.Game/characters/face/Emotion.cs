@@ -1,7 +1,8 @@
 using System.Numerics;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Characters;
+namespace Ruvo.Game.Characters.Face;
 
 // Shows an emotion icon at the character's "emotion" anchor, kept upright however the
 // character turns.

@@ -1,8 +1,9 @@
 using System.Collections;
 using Ruvo.Engine;
+using Ruvo.Game.Characters.Models;
 using Ruvo.Vrm.Expressions;
 
-namespace Ruvo.Game.Characters;
+namespace Ruvo.Game.Characters.Face;
 
 // Fades in the expression clip of a face name; the clip shown before goes to 0 at once.
 public sealed class FaceExpression : Behaviour

@@ -1,8 +1,9 @@
 using System.Collections;
 using Ruvo.Engine;
+using Ruvo.Game.Characters.Models;
 using Ruvo.Vrm.Expressions;
 
-namespace Ruvo.Game.Characters;
+namespace Ruvo.Game.Characters.Face;
 
 // Opens and closes the mouth in random vowel shapes while a line is shown: two shapes per
 // character of the line, each opening, holding a moment and closing again.

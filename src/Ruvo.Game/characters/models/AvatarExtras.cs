@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text.Json;
 
-namespace Ruvo.Game.Characters;
+namespace Ruvo.Game.Characters.Models;
 
 // What an avatar file says beyond VRM, in glTF node extras: variants that start hidden
 // ({"active": false}) and, on the player, {"ruvo": {partsChangers, materialIndexTop,

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Game.Characters.Animation;
+using Ruvo.Game.Characters.Face;
+using Ruvo.Game.Characters.Outfit;
+using Ruvo.Game.Foundation;
 using Ruvo.Vrm;
 
-namespace Ruvo.Game.Characters;
+namespace Ruvo.Game.Characters.Models;
 
 // Turns a loaded avatar into a character template: the game's components around the VRM
 // runtime (face, mouth, emotion icon, animator, and on the player the parts changers, the body

@@ -1,6 +1,7 @@
 using System.Xml.Linq;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Characters;
+namespace Ruvo.Game.Characters.Models;
 
 // The character bundle: a folder of .vrm files with a manifest that names each template and its
 // file (<template name="ceo" file="ceo.vrm"/>; any element with both attributes counts). Files

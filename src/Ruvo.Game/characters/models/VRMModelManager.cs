@@ -2,8 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Game.Characters.Animation;
+using Ruvo.Game.Ui.Loading;
 
-namespace Ruvo.Game.Characters;
+namespace Ruvo.Game.Characters.Models;
 
 // Owns the nine characters for the whole run: loads them once from the character bundle,
 // answers look-ups by id, and takes back the ones a scene borrowed under its own anchors.

@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game.Characters;
+namespace Ruvo.Game.Characters.Outfit;
 
 // Holds the alternative sub-models of one part of the avatar ("Hair", "Body"), of which exactly
 // one is shown.

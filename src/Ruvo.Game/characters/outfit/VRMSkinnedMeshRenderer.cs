@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game.Characters;
+namespace Ruvo.Game.Characters.Outfit;
 
 // The body mesh of a body variant. Slots 0 and 1 carry the upper-body skin, 2 and 3 the lower
 // body; the top and pants slots are set per variant.

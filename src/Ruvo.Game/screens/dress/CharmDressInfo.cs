@@ -1,7 +1,8 @@
 using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Screens.Dress;
 

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Screens.Dress;
 

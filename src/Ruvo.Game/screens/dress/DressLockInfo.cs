@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Screens.Dress;
 

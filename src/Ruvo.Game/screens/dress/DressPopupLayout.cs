@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Story;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Screens.Dress;

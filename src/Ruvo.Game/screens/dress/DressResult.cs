@@ -2,7 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Screens.Dress;
 

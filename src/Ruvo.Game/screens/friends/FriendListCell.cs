@@ -2,7 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Story;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Story.Result;
+using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Screens.Friends;
 

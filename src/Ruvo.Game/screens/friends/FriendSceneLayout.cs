@@ -1,9 +1,12 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Story;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Services.Social;
+using Ruvo.Game.Story.Stage;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
+using Ruvo.Game.Ui.Stage;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Screens.Friends;

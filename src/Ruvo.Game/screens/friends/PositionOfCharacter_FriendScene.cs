@@ -1,4 +1,4 @@
-using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Screens.Friends;
 

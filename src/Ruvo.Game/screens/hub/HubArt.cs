@@ -1,6 +1,6 @@
 using System.Numerics;
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Face;
 
 namespace Ruvo.Game.Screens.Hub;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Ruvo.Engine;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Story;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Story.Stage;
+using Ruvo.Game.Ui.Stage;
 
 namespace Ruvo.Game.Screens.Hub;
 
@@ -48,7 +49,7 @@ public sealed class HubStage : Behaviour
         background.SetSprite(ResourceManager.Get().LoadSprite("Image/Background/" + ROOM), ROOM);
         StageLights.Add(root.transform);
         // A soft shadow on the floor where she stands, so she stands in the room and not before it.
-        CharacterViewer.ViewerStage.Shadow(root.transform, new Vector3(0, MainScene.AVATAR_HEIGHT, 0), 0.34f);
+        ViewerStage.Shadow(root.transform, new Vector3(0, MainScene.AVATAR_HEIGHT, 0), 0.34f);
 
         var stage = root.AddComponent<HubStage>();
         stage._camera = camera;

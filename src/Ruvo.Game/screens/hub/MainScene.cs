@@ -1,10 +1,14 @@
 using System.Numerics;
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Shop;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Services.Notification;
+using Ruvo.Game.Services.Social;
 using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Screens.Hub;
 

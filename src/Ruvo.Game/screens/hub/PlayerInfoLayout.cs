@@ -1,7 +1,8 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Screens.Hub;
@@ -75,7 +76,7 @@ public static class PlayerInfoLayout
         var face = (RectTransform)open.transform;
         UIPanels.Localize(Label(Stretch(face, "Caption", 24, 0, 130, 4), "", 23, Color.white, TextAnchor.MiddleCenter), "ui_episode_open");
         var price = Rect(face, "Price", new Vector2(-14, 2), new Vector2(112, 40), Right);
-        Image(price, Color.white.WithAlpha(0.3f), Story.StorySprites.Rounded(20)).raycastTarget = false;
+        Image(price, Color.white.WithAlpha(0.3f), StorySprites.Rounded(20)).raycastTarget = false;
         UIWidgets.Icon(price, "Coin", new Vector2(6, 0), 30, UIWidgets.Gold, Left);
         episodeLock._price = Label(Rect(price, "Value", new Vector2(-12, 0), new Vector2(66, 36), Right), "", 22, Color.white, TextAnchor.MiddleRight);
         view.SetActive(false);

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Shop;
 
 namespace Ruvo.Game.Screens.Hub;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Screens.Hub;
@@ -25,7 +25,7 @@ public static class TopInfoLayout
         UIWidgets.Icon(face, "Coin", new Vector2(8, 2), 42, UIWidgets.Gold, Left);
         info._goldText = Label(Rect(face, "Gold", new Vector2(-56, 2), new Vector2(130, 44), Right), "", 26, UIPalette.Ink, TextAnchor.MiddleRight);
         var plus = Rect(face, "Plus", new Vector2(-9, 2), new Vector2(36, 36), Right);
-        Image(plus, UIPalette.Pink, Story.StorySprites.Circle(36)).raycastTarget = false;
+        Image(plus, UIPalette.Pink, StorySprites.Circle(36)).raycastTarget = false;
         Label(Stretch(plus, "Text", 0, 0, 0, 3), "+", 28, Color.white, TextAnchor.MiddleCenter);
         return rect.gameObject;
     }

@@ -2,8 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Screens.Shop;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Screens.Shop;
@@ -132,7 +133,7 @@ public static class ShopSceneLayout
         ready.onClick.AddListener(shop, s => s.OnClickCompany());
         shop._companyGet = ready.gameObject;
 
-        var wait = Story.StoryUI.Pill(card, "CompanyWait", new Vector2(0, 22), new Vector2(320, 58), Bottom, "", UIPalette.Waiting, UIPalette.SoftInk);
+        var wait = StoryUI.Pill(card, "CompanyWait", new Vector2(0, 22), new Vector2(320, 58), Bottom, "", UIPalette.Waiting, UIPalette.SoftInk);
         wait.interactable = false;
         wait.transition = Selectable.Transition.None;
         shop._companyTime = Label(Stretch(wait.transform, "Time", 12, 0, 12, 4), "", 27, UIPalette.SoftInk, TextAnchor.MiddleCenter);

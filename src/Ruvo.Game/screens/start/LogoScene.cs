@@ -1,6 +1,7 @@
 using System.Collections;
 using Ruvo.Engine;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Services.Cloud;
 
 namespace Ruvo.Game.Screens.Start;
 

@@ -1,8 +1,11 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Cloud;
+using Ruvo.Game.Services.Notification;
 using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Screens.Start;
 

@@ -1,10 +1,16 @@
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Hub;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Services.Cloud;
+using Ruvo.Game.Services.Remote;
+using Ruvo.Game.Services.Social;
 using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Story;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui.Loading;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Screens.Start;
 

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Story;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Story.Stage;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Stage;
 
 namespace Ruvo.Game.Screens.Start;
 

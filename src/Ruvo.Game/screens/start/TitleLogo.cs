@@ -1,5 +1,5 @@
 using Ruvo.Engine;
-using Ruvo.Game.Story;
+using Ruvo.Game.Story.Talk;
 
 namespace Ruvo.Game.Screens.Start;
 

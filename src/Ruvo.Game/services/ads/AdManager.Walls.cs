@@ -1,8 +1,12 @@
 using System.Globalization;
 using Ruvo.Engine;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Banner;
+using Ruvo.Game.Services.Offerwall;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // The banner and the two offerwalls (here the house banner and the free charging stations of
 // services/banner and services/offerwall). The points offerwall is driven from here through

@@ -1,8 +1,9 @@
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Ui.Loading;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // The one front the game calls for rewarded videos, the banner and the offerwalls. Two video
 // services stand behind it (here our own commercials: RewardedVideoService and, through

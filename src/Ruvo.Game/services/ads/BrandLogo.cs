@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ruvo.Engine;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // The brand's badge, drawn pixel by pixel: a round seal in the brand colour with three rising
 // bubbles for the drink, a coat hanger for the clothes.

@@ -3,10 +3,11 @@ using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // One commercial on screen: the heroine on the brand's set, shot by a slowly pushing camera into
 // a picture over everything else, the brand's badge, a slogan that slides in, the seconds left

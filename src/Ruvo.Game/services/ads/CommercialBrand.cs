@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // The fictional company a commercial is shot for: its name, lines, colours and the heroine's
 // gestures, played one after another through the commercial.

@@ -1,6 +1,7 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // The load cycle of one commercial service: a video becomes ready a moment after it is asked
 // for. The delay is a setting so that the not-ready path can be tried on purpose.

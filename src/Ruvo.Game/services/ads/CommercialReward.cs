@@ -1,6 +1,8 @@
 using System.Globalization;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // What a commercial watched to its end pays in the shop: the "shop_ad_reward" gold, the view
 // counted for the day and the cooldown, the default document saved; the result is the

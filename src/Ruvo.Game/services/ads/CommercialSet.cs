@@ -1,8 +1,10 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // The small studio set of a commercial, built far from the game's own scene and drawn only by
 // the commercial's camera: a coloured backdrop, a floor, a pedestal with the product, the

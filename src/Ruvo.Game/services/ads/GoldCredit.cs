@@ -1,4 +1,6 @@
-namespace Ruvo.Game.Services;
+using Ruvo.Game.Player;
+
+namespace Ruvo.Game.Services.Ads;
 
 // Gold paid by an ad or an offer, saved with the default document at once. A purse near the top
 // stays at the top instead of wrapping round into a debt.

@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // A loaded video of the interstitial service: the zone it was asked for and the game time at
 // which the service takes it back.

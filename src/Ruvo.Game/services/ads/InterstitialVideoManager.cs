@@ -1,6 +1,6 @@
-using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // Keeps one video of the interstitial service (here our own, InterstitialVideoService) loaded
 // and plays it; OnVideoFinished(true) whenever a shown video is closed, rewarded or not.

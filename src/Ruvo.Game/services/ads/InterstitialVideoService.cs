@@ -1,6 +1,7 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // The interstitial/rewarded video service, here our own: it plays the clothing company's
 // commercial. Like a remote service it answers a moment later, on the main thread, through its

@@ -1,4 +1,6 @@
-namespace Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+
+namespace Ruvo.Game.Services.Ads;
 
 // The platform's runtime permissions. A desktop grants every one; the set of refused ones is
 // there for tests of the callers' refused path.

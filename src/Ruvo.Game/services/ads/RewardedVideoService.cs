@@ -1,6 +1,7 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // The rewarded-video service, here our own: it plays the drink company's commercial. One
 // placement; after initialising, and again after every show, its video is ready a moment later.

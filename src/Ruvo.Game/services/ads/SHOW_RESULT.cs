@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Ads;
 
 // How a rewarded video ended: watched to its end, closed before it, or never shown.
 public enum SHOW_RESULT

@@ -1,6 +1,6 @@
-using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Banner;
 
 // The banner along the bottom of the hub; here it talks to the house banner service (BannerView).
 public sealed class BannerAdManager : Singleton<BannerAdManager>

@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Banner;
 
 // One banner load request; the devices named in it get test ads on a real banner service.
 public sealed class BannerRequest

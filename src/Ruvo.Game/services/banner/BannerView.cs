@@ -3,7 +3,7 @@ using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Banner;
 
 // The house banner service's banner: a strip along the bottom of the screen, over every scene and
 // under the popups, that rotates through the house ads. It reports what happens through the events

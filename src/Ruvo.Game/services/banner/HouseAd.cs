@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Banner;
 
 // One of the house banner's fictional ads: a brand, its line, and the colours it is drawn in.
 public sealed record HouseAd(string brand, string slogan, Color top, Color bottom, Color ink, Color accent, HouseAdMotif motif);

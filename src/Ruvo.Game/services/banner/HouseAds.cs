@@ -1,10 +1,10 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Banner;
 
 // The ads the house banner rotates through, and how one is drawn: a gradient card, the product
 // built from the shared shapes, the brand and its line.

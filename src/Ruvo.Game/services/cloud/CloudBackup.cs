@@ -1,9 +1,11 @@
 using System.Collections;
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui.Loading;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // The options panel's backup: the default document and then the story document go to the
 // cloud, one request at a time, under the loading overlay; a notice tells how it went.

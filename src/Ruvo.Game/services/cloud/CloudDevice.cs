@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
-using Ruvo.Engine;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // The name under which this installation writes its copy of each saved game: the setting
 // "cloud_device" when it is letters and digits, else a random name made once and kept in the

@@ -1,9 +1,10 @@
 using System.Collections;
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui.Loading;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // The title screen's restore: both documents come back from the cloud, one request at a time,
 // and only when both have arrived are they written over the local save files. Any failure

@@ -1,4 +1,6 @@
-namespace Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+
+namespace Ruvo.Game.Services.Cloud;
 
 // Saved games in a folder of the player's choice; a folder that a sync client keeps in step
 // with other computers makes it a cloud copy. The folder must exist: a mistyped path is a

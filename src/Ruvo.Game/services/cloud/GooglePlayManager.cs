@@ -1,7 +1,8 @@
 using System.Globalization;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // The saved-games wrapper. Here it talks to the store set in the settings (a synced folder or
 // a WebDAV server, see SavedGamesSettings); sign-in is that store answering. It also counts the

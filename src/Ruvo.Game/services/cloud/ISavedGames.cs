@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // A store of saved games: a name holds bytes and their metadata. Every answer arrives on the
 // caller's synchronization context (the frame loop), never during the call itself.

@@ -1,7 +1,10 @@
 using System.Text;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Remote;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // What the game calls for the cloud copy of its saves: sign-in, save one document under a key,
 // load one by key. Each request is answered by exactly one event, on the frame loop.

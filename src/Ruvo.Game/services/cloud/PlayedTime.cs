@@ -1,6 +1,7 @@
 using System.Globalization;
+using Ruvo.Game.Player;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // How long the game has been played on this save, in the data folder; the cloud copy carries
 // it so that copies from two devices can be told apart by who played longer. A restored copy

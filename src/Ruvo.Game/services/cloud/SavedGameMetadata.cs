@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Xml;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // What the store keeps beside a saved game's bytes. `Version` names the device that wrote this
 // copy; `Length` and `Sha256` let a reader refuse a copy that was cut short or changed.

@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // How a saved-games request ended. Only SUCCESS is a success.
 public enum SavedGameStatus

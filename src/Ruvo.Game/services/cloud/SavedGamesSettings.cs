@@ -1,6 +1,6 @@
-using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // Which store holds the cloud copy: a WebDAV collection when its address is set, else a folder
 // when one is named; with neither the player is simply not signed in.

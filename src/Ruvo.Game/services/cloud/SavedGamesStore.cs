@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // Saved games kept as plain files in one place: the copy of each device is a pair
 // "<name>.<version>.save" (the bytes) and "<name>.<version>.meta" (its metadata, written last).

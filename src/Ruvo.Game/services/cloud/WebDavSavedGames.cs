@@ -2,8 +2,9 @@ using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
 using System.Xml;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Cloud;
 
 // Saved games in a WebDAV collection (the file share of most self-hosted clouds), with basic
 // authentication over HTTP or HTTPS. The password goes into the request header only; it is

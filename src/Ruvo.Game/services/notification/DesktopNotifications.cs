@@ -2,7 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using Ruvo.Engine;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Notification;
 
 // Notifications scheduled while the game runs, shown when due through the desktop's notification
 // service (notify-send, which speaks org.freedesktop.Notifications) or, where there is none, as a
@@ -40,7 +40,7 @@ public sealed class DesktopNotifications
         var notifySend = FindNotifySend();
         if (notifySend is null)
         {
-            Debug.Log($"notification: {notification.title}: {notification.message}");
+            Foundation.Debug.Log($"notification: {notification.title}: {notification.message}");
             return;
         }
         var start = NotifySend(notifySend, notification);
@@ -50,7 +50,7 @@ public sealed class DesktopNotifications
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException)
         {
-            Debug.Log($"notification: {notification.title}: {notification.message} ({e.Message})");
+            Foundation.Debug.Log($"notification: {notification.title}: {notification.message} ({e.Message})");
         }
     }
 

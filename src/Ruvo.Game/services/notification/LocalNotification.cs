@@ -1,6 +1,6 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Notification;
 
 // One notification as the game sends it; the desktop shows what its notification service can.
 public sealed record LocalNotification(

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Notification;
 
 // The daily evening reminder; here it talks to the desktop's notification service
 // (DesktopNotifications) and lasts while the game runs.

@@ -3,10 +3,11 @@ using System.Globalization;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Services.Banner;
+using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Offerwall;
 
 // The free charging station's panel: the day's small tasks of one offer service. Doing a task
 // takes a few seconds and adds its reward to that service's balance, once a day. Like an offer

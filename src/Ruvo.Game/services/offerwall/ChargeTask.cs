@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Offerwall;
 
 // One small task of the free charging station: done once a day, it adds `reward` to the balance
 // of the service it was done for. `seconds` is how long doing it takes.

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Offerwall;
 
 // The state of one offer service of the free charging station: its balance and the day each task
 // was last done, kept as that service's own file in the data folder. Every change is written at

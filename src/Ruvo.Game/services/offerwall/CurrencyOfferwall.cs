@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Offerwall;
 
 // The local currency offerwall: the free charging station with a balance of its own, which the
 // game reads and spends. It answers through the events an offerwall service raises.

@@ -1,9 +1,11 @@
 using System.Globalization;
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui.Loading;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Offerwall;
 
 // The currency offerwall, which reads, spends and credits its balance as gold; here it talks to
 // the free charging station's currency service (CurrencyOfferwall).

@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Offerwall;
 
 // A placement of the currency offerwall: its content is the charging station's panel, ready
 // once requested and used up by one showing.

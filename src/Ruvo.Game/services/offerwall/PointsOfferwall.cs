@@ -1,4 +1,6 @@
-namespace Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+
+namespace Ruvo.Game.Services.Offerwall;
 
 // The local points offerwall: the free charging station with a points balance of its own. It
 // sells one item, the one that turns points into gold, and answers through the receiver object

@@ -1,6 +1,7 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Offerwall;
 
 // The points offerwall's message receiver: the service addresses its answers to the object of
 // this component by name, and the receiver raises them as events on the main thread.

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Remote;
 
 // The local analytics service: every event is one JSON object on a line of "analytics.log" in the
 // data folder. Events are logged only while the service is initialised; otherwise they are dropped.

@@ -1,6 +1,7 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Remote;
 
 // What the local analytics service needs: not switched off, and a data folder it can write to.
 public static class AnalyticsDependencies

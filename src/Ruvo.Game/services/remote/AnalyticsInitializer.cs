@@ -1,6 +1,7 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Remote;
 
 // Brings up the local analytics, crash-report and remote-configuration service: checks its
 // dependencies once, then switches on the components that depend on it, which wait as inactive

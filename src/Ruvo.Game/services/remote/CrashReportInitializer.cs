@@ -1,6 +1,7 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Remote;
 
 // Tags crash reports with the active scene's name, from its start and on every scene load.
 public sealed class CrashReportInitializer : Behaviour

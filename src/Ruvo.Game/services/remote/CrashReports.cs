@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Ruvo.Engine;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Remote;
 
 // The local crash-report service: each report is a text file in the "crashes" folder of the data
 // folder, with the custom keys and the exception's stack. Exceptions that end the process are

@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Remote;
 
 // The answer of the analytics service's dependency check.
 public enum DependencyStatus

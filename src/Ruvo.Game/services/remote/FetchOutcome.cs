@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Remote;
 
 // How one fetch of the remote document ended. `values` only on success; `detail` says why a
 // fetch failed, or what a successful one left out, and is logged on the main thread.

@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Remote;
 
 public enum LastFetchStatus { Success, Failure, Pending }
 

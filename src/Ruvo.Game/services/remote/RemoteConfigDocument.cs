@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Remote;
 
 // The remote document: one JSON object whose members map a key to a table's whole text.
 public static class RemoteConfigDocument

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Remote;
 
 // The second source of the data tables: text values by key on the remote-configuration service
 // (here an HTTP document whose address is a setting), each one a whole table. It sits inactive

@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Http.Headers;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Remote;
 
 // The remote-configuration service: text values by key, the defaults overlaid by the last
 // activated fetch. A fetch is an HTTP GET of the document at the address in the settings, always

@@ -2,7 +2,7 @@ using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Social;
 
 // The before-and-after popup of a post's reward: fame then and now. Its OK closes it.
 public sealed class FamousResult : Behaviour

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Social;
 
 // The picture gallery of the desktop: the user's pictures folder (XDG pictures dir on Linux), in
 // an album folder named after the game. Both names are settings.

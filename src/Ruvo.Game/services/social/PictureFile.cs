@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Social;
 
 // Writes a whole file or nothing: a temporary file beside it, renamed over the old one.
 public static class PictureFile

@@ -1,6 +1,7 @@
 using Ruvo.Engine;
+using Ruvo.Game.Player;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Social;
 
 // The store-review prompt of the hub, in its two wordings. Agreeing once ends both prompts.
 public sealed class Review : Behaviour

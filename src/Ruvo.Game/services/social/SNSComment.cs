@@ -1,8 +1,10 @@
 using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Social;
 
 // The player's post in the in-game feed with four fans' replies, drawn at random from the feed's
 // strings. Closing it, once its opening has played, books the post's fame.

@@ -1,7 +1,8 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Ui;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Social;
 
 // The in-game feed's topic menu: pick a topic, then send it as a post.
 public sealed class SNSMenu : Behaviour
@@ -12,8 +13,8 @@ public sealed class SNSMenu : Behaviour
     // The topic buttons' faces, to mark the chosen one.
     public Image[] _topics = [];
 
-    static readonly Color Chosen = Screens.Common.UIPalette.Heart;
-    static readonly Color Other = Screens.Common.UIPalette.Lavender;
+    static readonly Color Chosen = UIPalette.Heart;
+    static readonly Color Other = UIPalette.Lavender;
 
     public void OnClickMenu(int index)
     {

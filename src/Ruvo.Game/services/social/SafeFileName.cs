@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Social;
 
 // A file name made from a picture's name: no folder separators, no "..", nothing the file system
 // refuses, and never empty.

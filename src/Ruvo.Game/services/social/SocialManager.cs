@@ -1,6 +1,8 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Services.Remote;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Social;
 
 // Posts one picture with a caption. Here the posting kit is the network's web post composer:
 // the PNG is written into the data folder for the player to attach, then the composer opens in

@@ -2,11 +2,13 @@ using System.Collections;
 using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Story;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Loading;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Social;
 
 // The hub's social panel: the in-game feed with its cooldown, the one Twitter post ever, and
 // the store page.

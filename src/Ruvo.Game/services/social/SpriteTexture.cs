@@ -1,7 +1,8 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Imaging;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Social;
 
 // The picture of a sprite alone: its whole texture when the sprite is as wide as it, else a copy
 // of its rectangle. The copy keeps the sprite's name, which names the files made from it.

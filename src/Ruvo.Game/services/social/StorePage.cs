@@ -1,4 +1,6 @@
-namespace Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+
+namespace Ruvo.Game.Services.Social;
 
 // The game's page in the store, opened in the browser; the link is a setting.
 public static class StorePage

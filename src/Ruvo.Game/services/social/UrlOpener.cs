@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using System.ComponentModel;
+using System.Diagnostics;
 
-namespace Ruvo.Game.Services;
+namespace Ruvo.Game.Services.Social;
 
 // Opens a web address in the desktop's browser. Tests put a recorder in `Current`.
 public interface IUrlOpener

@@ -1,4 +1,6 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 
 namespace Ruvo.Game.Services.Sound;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Choice;
 
 // The choice panel (three answers with price badges and hint lines), the route panel (three
 // routes, the last one lockable), the floating love number and the video offer popup.

@@ -2,9 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Ui;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Choice;
 
 // The "+10" that floats up from a chosen answer and goes away after three seconds.
 public sealed class LoveAddEffect : Behaviour

@@ -1,10 +1,12 @@
 using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Choice;
 
 // The route panel: three routes for the rest of the story; the place under the lock is
 // choosable once the route was bought or the other endings were seen.

@@ -1,10 +1,13 @@
 using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Choice;
 
 // The choice panel: up to three answers, each pleasing one friend; an answer may cost gold the
 // first time, and a video can reveal who each answer pleases.

@@ -1,12 +1,12 @@
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Choice;
 
 // Where the story screens find the rewarded-video service: the game's AdManager; tests put
 // their own in, or the stand-in that never has a video ready.
 public static class VideoAds
 {
-    public static IVideoAdService Current { get; set; } = new Services.AdManagerVideoAds();
+    public static IVideoAdService Current { get; set; } = new AdManagerVideoAds();
 
     public sealed class NoVideoAds : IVideoAdService
     {

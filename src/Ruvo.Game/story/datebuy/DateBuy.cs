@@ -1,10 +1,14 @@
 using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Story.Choice;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.DateBuy;
 
 // The present offer inside a date: buy a gift for the friend (love for gold) or pass.
 // The episode player reads how it was closed from _ok and _cancel.

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Story.Choice;
+using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.DateBuy;
 
 // The present offer: the friend and the gift side by side, the love it brings, its price,
 // and the buy and pass buttons.

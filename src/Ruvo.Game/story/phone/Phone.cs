@@ -1,9 +1,10 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Ui;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Phone;
 
 // The chat on the player's phone: six rows, top to bottom. Once they are full, each new
 // message moves the others up a row and the oldest leaves the screen.

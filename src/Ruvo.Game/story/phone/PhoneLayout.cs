@@ -1,10 +1,10 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Phone;
 
 // The phone in the middle of the screen: its backdrop, the "new message" notice, the chat with
 // six rows, and the two bubble templates.

@@ -1,7 +1,9 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Ui;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Phone;
 
 // One chat bubble: the partner's (name, icon, text) or the player's (text only).
 public sealed class PhoneMessage : Behaviour

@@ -1,7 +1,10 @@
 using Ruvo.Engine;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Result;
 
 // The ending choice: pick the friend whose ending to see; only a friend at full love can be
 // submitted, and the ending then plays at once in the same scene.

@@ -1,9 +1,11 @@
 using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Result;
 
 // One friend on the ending choice: love out of 300, locked below it, highlighted when picked.
 public sealed class EndingSelectCell : Behaviour

@@ -1,7 +1,10 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Result;
 
 // The cover that opens an episode with its title and subtitle; a touch takes it away once its
 // animation has come to rest.

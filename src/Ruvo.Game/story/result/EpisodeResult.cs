@@ -1,10 +1,13 @@
 using System.Globalization;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Result;
 
 // The panel after an episode: how the love of the pleased friends rose, a paid retry, and the
 // OK that books the episode into the player's state.

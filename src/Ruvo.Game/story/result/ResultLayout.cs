@@ -1,10 +1,11 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Result;
 
 // The panels that frame an episode: the loading cover, the two result panels, the ending
 // choice with its seven friends, and the ending screen.

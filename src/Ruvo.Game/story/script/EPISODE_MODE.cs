@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Script;
 
 // Whether the episode screen shows the character slots (NORMAL) or hides them behind the phone.
 public enum EPISODE_MODE

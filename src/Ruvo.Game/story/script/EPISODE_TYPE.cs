@@ -1,4 +1,4 @@
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Script;
 
 // The kind of an episode command; the values are part of the script format's contract.
 public enum EPISODE_TYPE

@@ -2,10 +2,12 @@ using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Story.Result;
+using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Script;
 
 // Plays the loaded episode to its end the way a player would, through the same pointer and
 // keyboard input: OK on every popup, a name for the name entry, the first affordable answer of a

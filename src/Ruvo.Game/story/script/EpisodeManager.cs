@@ -1,8 +1,9 @@
 using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Script;
 
 // Holds the loaded episode: its header, the queue of commands not yet started, the one being
 // played, and the love earned during it (booked to the player only when the episode ends).

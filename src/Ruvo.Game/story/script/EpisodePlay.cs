@@ -1,4 +1,6 @@
-namespace Ruvo.Game.Story;
+using Ruvo.Game.Foundation;
+
+namespace Ruvo.Game.Story.Script;
 
 // The command records of an episode script, one per command kind. The loader fills them; the
 // player reads them and nobody changes them afterwards. Texts are never null.

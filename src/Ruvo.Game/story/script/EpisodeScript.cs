@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using Ruvo.Game.Foundation;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Script;
 
 // The episode script format: which element makes which command record, with its defaults.
 // The loader and the content checker both read through here, so they agree on every rule.

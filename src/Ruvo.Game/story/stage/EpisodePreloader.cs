@@ -4,8 +4,13 @@ using System.Text;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Face;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Stage;
 
 // Makes ready, when an episode opens (behind its cover), what its commands will show for the
 // first time and that would otherwise cost the frame showing it: the pictures, decoded or their

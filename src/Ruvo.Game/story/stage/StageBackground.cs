@@ -1,7 +1,8 @@
 using System.Numerics;
 using Ruvo.Engine;
+using Ruvo.Game.Ui;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Stage;
 
 // The background picture of the stage: a quad behind the character slots that fills the
 // camera's view. A picture the content lacks shows a soft pastel stand-in, never an empty grey.

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Story.Talk;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Stage;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Stage;
 
 // The 3D stage of the episode scene: the camera (which the quake shakes), its light, the
 // background picture behind everything, and the two character slots.

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ruvo.Engine;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Ui;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Talk;
 
 // Shakes the camera while `shake` seconds remain, then puts it back where it rested.
 public sealed class CameraShake : Behaviour

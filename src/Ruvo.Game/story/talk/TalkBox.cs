@@ -1,7 +1,10 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Ui;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Talk;
 
 // The dialogue box: a speaker and a whole line, dismissed by the player's touch.
 public sealed class TalkBox : Behaviour

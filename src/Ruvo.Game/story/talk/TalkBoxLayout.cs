@@ -1,9 +1,10 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Talk;
 
 // The dialogue box along the bottom of the screen, with its name plate and the next mark.
 public static class TalkBoxLayout

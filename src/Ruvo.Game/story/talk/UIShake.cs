@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ruvo.Engine;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Ui;
 
-namespace Ruvo.Game.Story;
+namespace Ruvo.Game.Story.Talk;
 
 // Shakes one UI element for `shake` seconds after Shake(), then raises OnShaked once.
 public sealed class UIShake : Behaviour

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ruvo.Engine;
-using Ruvo.Game.Characters.Animation;
 
 namespace Ruvo.Game.Tests.characters.animation;
 

@@ -1,5 +1,7 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Dress;
 
 namespace Ruvo.Game.Tests.screens.dress;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ruvo.Engine;
-using Ruvo.Engine.Hosting;
-using Ruvo.Game.Screens.Dress;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 
 namespace Ruvo.Game.Tests.screens.dress;
 

@@ -1,10 +1,12 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Dress;
-using Ruvo.Game.Screens.Popups;
 using Ruvo.Game.Tests.foundation;
 using Ruvo.Game.Tests.player;
+using Ruvo.Game.Ui.Popups;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Tests.screens.dress;

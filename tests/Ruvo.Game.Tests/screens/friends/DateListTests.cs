@@ -1,4 +1,4 @@
-using Ruvo.Game.Screens.Friends;
+using Ruvo.Game.Story.Script;
 
 namespace Ruvo.Game.Tests.screens.friends;
 
@@ -79,7 +79,7 @@ public sealed class DateListTests
         world.OpenDates("on");
         Start(world, date);
 
-        var episodes = Story.EpisodeManager.Get();
+        var episodes = EpisodeManager.Get();
         Assert.Equal(episode, episodes.GetName());
         Assert.Equal("episode_event", episodes.GetFileName());
         Assert.False(episodes.CheckMainStory());
@@ -100,7 +100,7 @@ public sealed class DateListTests
             world.User.SetMeet(0, true);
             world.OpenDates("on");
             Start(world, 3);
-            var episodes = Story.EpisodeManager.Get();
+            var episodes = EpisodeManager.Get();
             bool won = episodes.GetName() == "on_win_3";
             Assert.True(won || episodes.GetName() == "on_lose_3");
             Assert.Equal(won ? 5 : 0, episodes.GetAddLove(0));

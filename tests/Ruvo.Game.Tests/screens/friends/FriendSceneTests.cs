@@ -1,7 +1,6 @@
-using Ruvo.Game.Characters;
 using Ruvo.Game.Screens.Friends;
-using Ruvo.Game.Services;
-using Ruvo.Game.Story;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Services.Banner;
 
 namespace Ruvo.Game.Tests.screens.friends;
 

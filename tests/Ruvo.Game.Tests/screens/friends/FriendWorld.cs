@@ -2,9 +2,12 @@ using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Friends;
-using Ruvo.Game.Screens.Popups;
 using Ruvo.Game.Tests.foundation;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.screens.friends;
 

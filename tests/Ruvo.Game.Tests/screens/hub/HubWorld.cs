@@ -1,12 +1,14 @@
 using System.Runtime.CompilerServices;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Engine.UI;
 using Ruvo.Game.Characters;
+using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Hub;
-using Ruvo.Game.Screens.Popups;
 using Ruvo.Game.Story;
 using Ruvo.Game.Tests.foundation;
+using Ruvo.Game.Ui.Popups;
 using Ruvo.Vrm.Expressions;
 
 namespace Ruvo.Game.Tests.screens.hub;

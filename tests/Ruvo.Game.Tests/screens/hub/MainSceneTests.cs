@@ -1,7 +1,9 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Screens.Hub;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Banner;
+using Ruvo.Game.Services.Social;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.screens.hub;
 

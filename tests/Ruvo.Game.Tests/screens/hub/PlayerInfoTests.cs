@@ -1,6 +1,9 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Screens.Hub;
+using Ruvo.Game.Screens.Shop;
 using Ruvo.Game.Story;
+using Ruvo.Game.Story.Script;
 
 namespace Ruvo.Game.Tests.screens.hub;
 
@@ -139,10 +142,10 @@ public sealed class PlayerInfoTests : IDisposable
         _world.Host.Frame();
         Assert.Equal("4321", display._goldText.text);
 
-        Screens.Shop.ShopScene._firstIndex = (int)SHOP.GIFT;
+        ShopScene._firstIndex = (int)SHOP.GIFT;
         _world.Click(TopInfoLayout.NAME + "Button");
         _world.Host.Frame();
-        Assert.Equal((int)SHOP.GOLD, Screens.Shop.ShopScene._firstIndex);
+        Assert.Equal((int)SHOP.GOLD, ShopScene._firstIndex);
         Assert.Equal(new[] { "ShopScene" }, _world.ScenesLoaded);
     }
 }

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Screens.Friends;
 using Ruvo.Game.Screens.Shop;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Services.Offerwall;
 
 namespace Ruvo.Game.Tests.screens.shop;
 

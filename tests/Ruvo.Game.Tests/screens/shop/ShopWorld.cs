@@ -3,11 +3,13 @@ using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.Imaging;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Shop;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Tests.foundation;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.screens.shop;
 

@@ -1,6 +1,7 @@
 using Ruvo.Engine;
-using Ruvo.Game.Screens.Common;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Screens.Shop;
+using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Tests.screens.shop;
 

@@ -1,6 +1,8 @@
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Start;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Cloud;
 
 namespace Ruvo.Game.Tests.screens.start;
 

@@ -1,8 +1,9 @@
 using Ruvo.Engine;
-using Ruvo.Engine.Hosting;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Start;
-using Ruvo.Game.Services;
-using Ruvo.Game.Story;
+using Ruvo.Game.Services.Cloud;
+using Ruvo.Game.Story.Script;
 
 namespace Ruvo.Game.Tests.screens.start;
 

@@ -3,11 +3,14 @@ using System.Runtime.CompilerServices;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Popups;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Start;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Services.Cloud;
 using Ruvo.Game.Tests.foundation;
 using Ruvo.Game.Tests.services.cloud;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.screens.start;
 

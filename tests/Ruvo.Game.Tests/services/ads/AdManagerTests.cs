@@ -1,5 +1,5 @@
-using Ruvo.Game.Services;
-using Ruvo.Game.Story;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Story.Choice;
 
 namespace Ruvo.Game.Tests.services.ads;
 

@@ -1,5 +1,8 @@
 using Ruvo.Engine;
-using Ruvo.Game.Services;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Services.Banner;
+using Ruvo.Game.Services.Offerwall;
 
 namespace Ruvo.Game.Tests.services.ads;
 

@@ -1,10 +1,12 @@
 using System.Runtime.CompilerServices;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Tests.foundation;
+using Ruvo.Game.Ui.Loading;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.services.ads;
 

@@ -1,5 +1,6 @@
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Ads;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.services.ads;
 

@@ -1,7 +1,8 @@
 using System.Text;
 using Ruvo.Engine;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Services;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Cloud;
+using Ruvo.Game.Ui.Loading;
 
 namespace Ruvo.Game.Tests.services.cloud;
 

@@ -1,6 +1,7 @@
+using Ruvo.DevScenes.Services;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Services;
+using Ruvo.Game.Player;
 
 namespace Ruvo.Game.Tests.services.cloud;
 

@@ -1,5 +1,7 @@
 using System.Text;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Cloud;
 
 namespace Ruvo.Game.Tests.services.cloud;
 
@@ -129,7 +131,7 @@ public sealed class CloudStoreTests : IDisposable
     {
         UseWebDav();
         _world.Connect();
-        Assert.True(Ruvo.Game.Services.GooglePlayManager.instance.Authenticated);
+        Assert.True(GooglePlayManager.instance.Authenticated);
 
         Backup();
         var restore = new Ruvo.Engine.GameObject("Title").AddComponent<CloudRestore>();

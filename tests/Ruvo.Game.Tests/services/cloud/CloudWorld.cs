@@ -2,9 +2,11 @@ using System.Diagnostics;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Cloud;
+using Ruvo.Game.Ui.Loading;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.services.cloud;
 

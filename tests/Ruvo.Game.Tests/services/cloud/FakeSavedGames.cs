@@ -1,4 +1,4 @@
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Cloud;
 
 namespace Ruvo.Game.Tests.services.cloud;
 

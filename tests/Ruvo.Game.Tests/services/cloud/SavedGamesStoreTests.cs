@@ -1,5 +1,5 @@
 using System.Text;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Cloud;
 
 namespace Ruvo.Game.Tests.services.cloud;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Notification;
 
 namespace Ruvo.Game.Tests.services.notification;
 

@@ -1,5 +1,5 @@
 using Ruvo.Engine;
-using Ruvo.Game.Services;
+using Ruvo.Game.Services.Offerwall;
 
 namespace Ruvo.Game.Tests.services.offerwall;
 

@@ -1,8 +1,9 @@
 using Ruvo.Engine.Hosting;
-using Ruvo.Engine.UI;
-using Ruvo.Game.Characters;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Offerwall;
+using Ruvo.Game.Ui.Loading;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.services.offerwall;
 

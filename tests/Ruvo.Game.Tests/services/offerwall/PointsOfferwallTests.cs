@@ -1,5 +1,6 @@
 using Ruvo.Engine;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Services.Offerwall;
 
 namespace Ruvo.Game.Tests.services.offerwall;
 

@@ -1,6 +1,7 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Tests.services;
 

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Services.Remote;
 using Ruvo.Game.Tests.foundation;
 
 namespace Ruvo.Game.Tests.services.remote;
@@ -22,7 +24,7 @@ public sealed class RemoteServiceFixture : IDisposable
         Application.persistentDataPath = DataFolder;
         Log.WriteToConsole = false;
         Log.MessageLogged += Collect;
-        GameSettings.Set(Services.RemoteConfigService.URL_SETTING, Server.Url);
+        GameSettings.Set(RemoteConfigService.URL_SETTING, Server.Url);
     }
 
     void Collect(LogLevel level, string message)

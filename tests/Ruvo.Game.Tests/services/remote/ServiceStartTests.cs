@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Ruvo.Engine;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Services.Remote;
 
 namespace Ruvo.Game.Tests.services.remote;
 

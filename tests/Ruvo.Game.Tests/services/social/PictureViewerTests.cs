@@ -1,8 +1,8 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Imaging;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services;
-using Ruvo.Game.Story;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Services.Social;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.services.social;
 

@@ -1,6 +1,7 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Services.Social;
 
 namespace Ruvo.Game.Tests.services.social;
 

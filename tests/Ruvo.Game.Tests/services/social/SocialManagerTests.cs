@@ -1,7 +1,9 @@
 using System.Text.Json;
 using Ruvo.Engine;
 using Ruvo.Engine.Imaging;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Services.Remote;
+using Ruvo.Game.Services.Social;
 
 namespace Ruvo.Game.Tests.services.social;
 

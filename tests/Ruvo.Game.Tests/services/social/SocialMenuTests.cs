@@ -1,8 +1,9 @@
 using System.Text.RegularExpressions;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Services.Social;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.services.social;
 
@@ -142,7 +143,7 @@ public sealed class SocialMenuTests : IDisposable
         Assert.Equal(StringManager.Get().GetString("twitter_post_failed_message"), PopupMessage());
     }
 
-    static GameObject LoadingSystem() => Characters.LoadingSystem.Get().gameObject;
+    static GameObject LoadingSystem() => Ui.Loading.LoadingSystem.Get().gameObject;
 
     [Fact]
     public void Review_ok_ends_both_prompts_and_opens_the_store_page_and_cancel_only_hides()

@@ -1,7 +1,10 @@
 using System.Runtime.CompilerServices;
+using Ruvo.DevScenes.Services;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Game.Services;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
+using Ruvo.Game.Services.Social;
 using Ruvo.Game.Tests.foundation;
 
 namespace Ruvo.Game.Tests.services.social;

@@ -1,9 +1,13 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Screens.Common;
-using Ruvo.Game.Screens.Popups;
-using Ruvo.Game.Story;
+using Ruvo.Game.Player;
+using Ruvo.Game.Story.Choice;
+using Ruvo.Game.Story.Phone;
+using Ruvo.Game.Story.Stage;
+using Ruvo.Game.Story.Talk;
 using Ruvo.Game.Tests.screens;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Tests.services.sound;

@@ -1,5 +1,6 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
+using Ruvo.Game.Player;
 using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Tests.screens;
 

@@ -1,6 +1,8 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Game.Story;
+using Ruvo.Game.Player;
+using Ruvo.Game.Screens;
+using Ruvo.Game.Story.Script;
 using Ruvo.Game.Tests.foundation;
 
 namespace Ruvo.Game.Tests.story.script;

@@ -1,4 +1,4 @@
-using Ruvo.Game.Story;
+using Ruvo.Game.Story.Script;
 
 namespace Ruvo.Game.Tests.story.script;
 

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
-using Ruvo.Game.Story;
+using Ruvo.Game.Story.Script;
 using Ruvo.Game.Tests.foundation;
 
 namespace Ruvo.Game.Tests.story.script;

@@ -1,0 +1,20 @@
+using Ruvo.Engine;
+using Ruvo.Engine.UI;
+using Ruvo.Game.Services.Sound;
+
+namespace Ruvo.Game.Ui;
+
+// Plays a click sound whenever the button on its object is clicked.
+public sealed class ButtonClickSound : Behaviour
+{
+    public AudioClip? _clip;
+
+    // A plain listener: a copy of this object adds its own at its own start.
+    void Start() => GetComponent<Button>()?.onClick.AddListener(PlayClick);
+
+    void PlayClick()
+    {
+        if (_clip is not null)
+            SoundManager.Get().PlayEffect(_clip.name, _clip);
+    }
+}
