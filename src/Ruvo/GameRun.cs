@@ -1,9 +1,13 @@
 using Ruvo.DevScenes;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Screens;
 using Ruvo.Game.Screens.Start;
 using Ruvo.Game.Services.Remote;
+using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Story.Choice;
+using Ruvo.Game.Ui;
 using Ruvo.Platform.Raylib;
 using Ruvo.Platform.Raylib.Text;
 
@@ -60,6 +64,7 @@ static class GameRun
         }
         Font.Default = font;
 
+        ConnectServices();
         GameScenes.Register();
         DeveloperScenes.Register();
         var scene = options.Scene ?? DefaultScene;
@@ -117,6 +122,15 @@ static class GameRun
         }
         error = $"cannot read font {found.Font.Path}";
         return Font.Load(found.Font.Path, found.Font.CollectionIndex);
+    }
+
+    // The services behind the seams of the game's lower folders: the interface's sounds, the
+    // story's rewarded videos and the data tables' remote source.
+    static void ConnectServices()
+    {
+        InterfaceSound.Play = (name, clip) => SoundManager.Get().PlayEffect(name, clip);
+        VideoAds.Current = new AdManagerVideoAds();
+        DataManager.RemoteTables = new RemoteConfigTables();
     }
 
     static int Fail(string message)

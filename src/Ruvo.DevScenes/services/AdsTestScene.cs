@@ -7,6 +7,7 @@ using Ruvo.Game.Foundation;
 using Ruvo.Game.Player;
 using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Loading;
 using Ruvo.Game.Ui.Popups;
 using static Ruvo.Engine.UI.UIBuilder;
 
@@ -58,7 +59,7 @@ public sealed class AdsTestScene : Behaviour
         user.Initialize();
         user.LoadDefault();
         if (VRMModelManager.instance is null)
-            StartCoroutine(VRMModelManager.Instantiate());
+            StartCoroutine(CharacterLoading.Run());
         AdManager.Get().Initialize_Video();
     }
 

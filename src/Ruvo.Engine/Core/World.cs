@@ -14,6 +14,7 @@ public sealed class World
     readonly List<Action<float>> _animationSteps = new();
     int _assetScopeDepth;
     string? _pendingScene;
+    object? _pendingArguments;
     bool _inFrame;
 
     public Scene ActiveScene { get; private set; }
@@ -63,7 +64,7 @@ public sealed class World
     internal bool HasScene(string name) => _sceneBuilders.ContainsKey(name);
     internal IEnumerable<string> SceneNames => _sceneBuilders.Keys;
 
-    internal void RequestSceneLoad(string name)
+    internal void RequestSceneLoad(string name, object? arguments)
     {
         if (!_sceneBuilders.ContainsKey(name))
         {
@@ -71,6 +72,7 @@ public sealed class World
             return;
         }
         _pendingScene = name;
+        _pendingArguments = arguments;
         if (!_inFrame)
             SwapScene();
     }
@@ -78,10 +80,12 @@ public sealed class World
     void SwapScene()
     {
         var name = _pendingScene!;
+        var arguments = _pendingArguments;
         _pendingScene = null;
+        _pendingArguments = null;
         foreach (var root in ActiveScene._roots.ToArray())
             DestroyNow(root);
-        ActiveScene = new Scene(name);
+        ActiveScene = new Scene(name, arguments: arguments);
         try
         {
             _sceneBuilders[name]();

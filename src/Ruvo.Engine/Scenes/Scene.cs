@@ -8,11 +8,14 @@ public sealed class Scene
     public string name { get; }
     public bool isPersistent { get; }
     public IReadOnlyList<GameObject> rootObjects => _roots;
+    // What the scene that loaded this one handed it; none when it was loaded by name alone.
+    public object? arguments { get; }
 
-    internal Scene(string name, bool persistent = false)
+    internal Scene(string name, bool persistent = false, object? arguments = null)
     {
         this.name = name;
         isPersistent = persistent;
+        this.arguments = arguments;
     }
 
     public override string ToString() => name;

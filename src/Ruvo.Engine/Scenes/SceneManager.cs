@@ -22,11 +22,18 @@ public static class SceneManager
 
     public static IEnumerable<string> SceneNames => World.Current.SceneNames;
 
-    public static void LoadScene(string name)
+    public static void LoadScene(string name) => LoadScene(name, null);
+
+    // The new scene finds `arguments` in its Scene's `arguments` from its first Awake on, so
+    // scenes hand each other what they need without static fields.
+    public static void LoadScene(string name, object? arguments)
     {
         sceneRequested?.Invoke(name);
-        World.Current.RequestSceneLoad(name);
+        World.Current.RequestSceneLoad(name, arguments);
     }
+
+    // The active scene's arguments when they are a `T`; none otherwise.
+    public static T? GetArguments<T>() where T : class => World.Current.ActiveScene.arguments as T;
 
     public static Scene GetActiveScene() => World.Current.ActiveScene;
 }

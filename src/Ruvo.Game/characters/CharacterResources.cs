@@ -1,11 +1,10 @@
 using Ruvo.Game.Characters.Face;
 using Ruvo.Game.Characters.Outfit;
-using Ruvo.Game.Ui.Loading;
 
 namespace Ruvo.Game.Characters;
 
-// The templates this subsystem draws in code: the loading overlay, the emotion icons and the
-// part templates of the parts avatar. Registered once, on first need.
+// The templates this subsystem draws in code: the emotion icons and the part templates of the
+// parts avatar. Registered once, on first need.
 public static class CharacterResources
 {
     static bool _registered;
@@ -15,7 +14,6 @@ public static class CharacterResources
         if (_registered)
             return;
         _registered = true;
-        LoadingTemplates.Register();
         EmotionIcons.Register();
         PlayerPartTemplates.Register();
     }

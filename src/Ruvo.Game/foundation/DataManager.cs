@@ -1,12 +1,11 @@
 using System.Xml.Linq;
 using Ruvo.Engine;
-using Ruvo.Game.Services.Remote;
 
 namespace Ruvo.Game.Foundation;
 
 // The game's balance and catalogue tables, read-only after loading. Each table's text comes from
 // the packed resource "Data/" + key, or from the remote configuration under the same key once
-// that is ready. A reload replaces map entries one by one (entries the new text lacks stay) and
+// that is ready: the game hands the manager that source at start. A reload replaces map entries one by one (entries the new text lacks stay) and
 // the lists of every tab the new text names.
 public sealed class DataManager : Behaviour
 {
@@ -18,7 +17,11 @@ public sealed class DataManager : Behaviour
 
     static DataManager? _instance;
 
+    // The remote source of the tables; none means the packed tables only.
+    public static IRemoteTables? RemoteTables { get; set; }
+
     public bool useRemoteConfig;
+    IRemoteTables? _remote;
     bool _initialize;
     readonly Dictionary<string, ItemData> _itemMap = new(StringComparer.Ordinal);
     readonly List<DressRoomData>?[] _dressRoomList = new List<DressRoomData>?[(int)DRESS_TAB.COUNT];
@@ -42,8 +45,10 @@ public sealed class DataManager : Behaviour
     // A manager lost with its object stops reloading; a new one subscribes on its first use.
     void OnDestroy()
     {
-        RemoteConfigHandler.OnReady -= OnReady_RemoteConfig;
-        RemoteConfigHandler.OnFetchCompleted -= OnFetchCompleted_RemoteConfig;
+        if (_remote is null)
+            return;
+        _remote.Ready -= OnReady_RemoteConfig;
+        _remote.FetchCompleted -= OnFetchCompleted_RemoteConfig;
     }
 
     // When the remote configuration is up already, its values are used at once; otherwise the
@@ -51,17 +56,18 @@ public sealed class DataManager : Behaviour
     // tables, so a fetch started by the defaults is not lost.
     void FirstUse()
     {
-        var handler = RemoteConfigHandler.instance;
-        if (handler is not null && handler.isInitialized)
+        _remote = RemoteTables;
+        if (_remote is { IsReady: true })
         {
             SetRemoteConfigDefaults();
             useRemoteConfig = true;
         }
-        else
+        else if (_remote is not null)
         {
-            RemoteConfigHandler.OnReady += OnReady_RemoteConfig;
+            _remote.Ready += OnReady_RemoteConfig;
         }
-        RemoteConfigHandler.OnFetchCompleted += OnFetchCompleted_RemoteConfig;
+        if (_remote is not null)
+            _remote.FetchCompleted += OnFetchCompleted_RemoteConfig;
         Initialize();
     }
 
@@ -136,7 +142,7 @@ public sealed class DataManager : Behaviour
 
     // The table's text from the current source; none when that source has no text for it.
     public string? GetXMLText(string key) =>
-        useRemoteConfig ? RemoteConfigHandler.instance?.GetValue(key) : PackedText(key);
+        useRemoteConfig ? _remote?.GetValue(key) : PackedText(key);
 
     static string? PackedText(string key) => (ResourceManager.Get().Load("Data/" + key) as TextAsset)?.text;
 
@@ -145,17 +151,12 @@ public sealed class DataManager : Behaviour
     // The packed tables become the defaults of the remote values (and a fetch starts).
     public void SetRemoteConfigDefaults()
     {
-        var handler = RemoteConfigHandler.instance;
-        if (handler is null)
-        {
-            Debug.LogError("remote config defaults not set: no remote configuration handler");
-            return;
-        }
         var defaults = new Dictionary<string, object>(StringComparer.Ordinal);
         foreach (var key in TABLE_KEYS)
             if (PackedText(key) is { } text)
                 defaults[key] = text;
-        handler.Initialize(defaults);
+        if (_remote?.SetDefaults(defaults) != true)
+            Debug.LogError("remote config defaults not set: no remote configuration handler");
     }
 
     public void OnReady_RemoteConfig() => InitializeWithRemoteConfig();

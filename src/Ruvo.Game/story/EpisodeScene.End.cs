@@ -53,7 +53,7 @@ public sealed partial class EpisodeScene
         }
         user.SaveDefault();
         user.SaveStory();
-        SceneManager.LoadScene("MainScene");
+        EpisodeManager.Get().ReturnToHub();
     }
 
     public void UICallbackMethod(int id, bool ok)
@@ -61,7 +61,7 @@ public sealed partial class EpisodeScene
         if (id == EXIT_ID && ok)
             Application.Quit();
         else if (id == COMPLETE_ID)
-            SceneManager.LoadScene("MainScene");
+            EpisodeManager.Get().ReturnToHub();
     }
 
     public void Back()

@@ -25,7 +25,7 @@ public sealed partial class EpisodeScene
         // The completion popup was closed without an answer: the episode is booked, so leave.
         if (_completed)
         {
-            SceneManager.LoadScene("MainScene");
+            EpisodeManager.Get().ReturnToHub();
             return;
         }
         var episode = EpisodeManager.Get();

@@ -5,7 +5,6 @@ using Ruvo.Game.Characters;
 using Ruvo.Game.Characters.Models;
 using Ruvo.Game.Foundation;
 using Ruvo.Game.Player;
-using Ruvo.Game.Screens.Hub;
 using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Services.Social;
 using Ruvo.Game.Services.Sound;
@@ -14,6 +13,7 @@ using Ruvo.Game.Story.Result;
 using Ruvo.Game.Story.Script;
 using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Story.Talk;
+using Ruvo.Game.Ui.Loading;
 using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story;
@@ -86,7 +86,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
         // were never loaded: load them first, under the loading overlay.
         if (VRMModelManager.instance is null)
         {
-            StartCoroutine(VRMModelManager.Instantiate());
+            StartCoroutine(CharacterLoading.Run());
             while (VRMModelManager.instance is not { IsVRMAllLoaded: true })
                 yield return null;
             yield return null;
@@ -388,7 +388,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
         panel.CheckLock();
         _routeUI.SetActive(true);
         // A route opens the shop's gifts: the hub says so once, on the next visit.
-        MainScene._canGift = true;
+        EpisodeManager.Get().GiftsOpened = true;
         return true;
     }
 

@@ -1,6 +1,5 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Services.Sound;
 
 namespace Ruvo.Game.Ui;
 
@@ -15,6 +14,6 @@ public sealed class ButtonClickSound : Behaviour
     void PlayClick()
     {
         if (_clip is not null)
-            SoundManager.Get().PlayEffect(_clip.name, _clip);
+            InterfaceSound.Play(_clip.name, _clip);
     }
 }

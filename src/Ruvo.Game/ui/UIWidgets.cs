@@ -2,7 +2,6 @@ using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Foundation;
-using Ruvo.Game.Services.Sound;
 using static Ruvo.Engine.UI.UIBuilder;
 
 namespace Ruvo.Game.Ui;
@@ -61,10 +60,10 @@ public static class UIWidgets
 
     public static void SoundOnShow(GameObject target, string name) => target.AddComponent<StartSound>()._name = name;
 
-    // Plays an effect once now; a missing sound is reported by the manager, not thrown.
-    public static void PlaySound(string name) => SoundManager.Get().PlayEffect(name, null);
+    // Plays an effect once now; a missing sound is reported by the sound player, not thrown.
+    public static void PlaySound(string name) => InterfaceSound.Play(name, null);
 
-    public static AudioClip? Sound(string name) => ResourceManager.Get().Load(SoundManager.SOUND_PATH + name) as AudioClip;
+    public static AudioClip? Sound(string name) => ResourceManager.Get().Load(InterfaceSound.PATH + name) as AudioClip;
 
     // The gold picture, or the drawn coin while the content lacks it.
     public static Sprite Gold => ResourceManager.Get().LoadSprite(GOLD_ICON) ?? UIPanels.CoinSprite;

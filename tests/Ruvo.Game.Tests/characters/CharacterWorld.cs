@@ -3,6 +3,7 @@ using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Game.Characters;
 using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Ui.Loading;
 
 namespace Ruvo.Game.Tests.characters;
 
@@ -67,7 +68,7 @@ sealed class CharacterWorld : IDisposable
     // Runs the loading routine to its end, calling `eachFrame` after every frame.
     public VRMModelManager LoadModels(Action? eachFrame = null)
     {
-        Stage.AddComponent<RoutineHolder>().StartCoroutine(VRMModelManager.Instantiate());
+        Stage.AddComponent<RoutineHolder>().StartCoroutine(CharacterLoading.Run());
         Host.RunUntil(() =>
         {
             eachFrame?.Invoke();

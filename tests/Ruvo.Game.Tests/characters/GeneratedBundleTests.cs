@@ -3,6 +3,7 @@ using System.Xml.Linq;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Ui.Loading;
 
 namespace Ruvo.Game.Tests.characters;
 
@@ -19,7 +20,7 @@ public sealed class GeneratedBundleTests(GeneratedBundleTests.LoadedBundle loade
         public LoadedBundle()
         {
             var host = new TestHost(Path.Combine(AppContext.BaseDirectory, "content"));
-            new GameObject("Title").AddComponent<Holder>().StartCoroutine(VRMModelManager.Instantiate());
+            new GameObject("Title").AddComponent<Holder>().StartCoroutine(CharacterLoading.Run());
             host.RunUntil(() => VRMModelManager.instance is { IsVRMAllLoaded: true }, "characters loaded", maxFrames: 100);
             Manager = VRMModelManager.instance!;
         }

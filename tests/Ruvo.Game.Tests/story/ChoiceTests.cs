@@ -1,6 +1,5 @@
 using Ruvo.Engine;
 using Ruvo.Game.Foundation;
-using Ruvo.Game.Screens.Hub;
 using Ruvo.Game.Story;
 using Ruvo.Game.Story.Choice;
 using Ruvo.Game.Story.Script;
@@ -206,10 +205,15 @@ public sealed class ChoiceTests
     public void Showing_the_routes_tells_the_hub_to_announce_gifts()
     {
         using var world = new StoryWorld();
-        MainScene._canGift = false;
         world.PlayScript(Routes);
         Assert.True(world.IsShown("RouteAnswer"));
-        Assert.True(MainScene._canGift);
-        MainScene._canGift = false;
+
+        EpisodeManager.Get().ReturnToHub();
+        world.Host.Frame();
+        Assert.Equal(new EpisodeReturn(GiftsOpened: true), SceneManager.GetArguments<EpisodeReturn>());
+        // Told once: the next way back says nothing more.
+        EpisodeManager.Get().ReturnToHub();
+        world.Host.Frame();
+        Assert.Equal(new EpisodeReturn(GiftsOpened: false), SceneManager.GetArguments<EpisodeReturn>());
     }
 }

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Game.Characters.Animation;
-using Ruvo.Game.Ui.Loading;
 
 namespace Ruvo.Game.Characters.Models;
 
@@ -47,15 +46,14 @@ public sealed class VRMModelManager : Behaviour
 
     void Start() => DontDestroyOnLoad(gameObject);
 
-    // The loading routine: the caller starts it on one of its own objects. A missing bundle or
-    // model logs one line and leaves that character out; the routine always finishes. The files
-    // are read on a worker thread from the start, so a character's own frame only builds it.
-    public static IEnumerator Instantiate()
+    // The loading routine: the caller starts it on one of its own objects, and `describe` hears
+    // the line for the player of each stage. A missing bundle or model logs one line and leaves
+    // that character out; the routine always finishes. The files are read on a worker thread
+    // from the start, so a character's own frame only builds it.
+    public static IEnumerator Instantiate(Action<string> describe)
     {
-        var loading = LoadingSystem.Get();
-        loading.SetActive(true);
         var address = Path.Combine(Resources.Root, BUNDLE_NAME);
-        loading.SetDescription("아이돌 불러올 준비 중...");
+        describe("아이돌 불러올 준비 중...");
         yield return null;
 
         var bundle = VRMBundle.Open(address);
@@ -70,7 +68,7 @@ public sealed class VRMModelManager : Behaviour
             previous = friends[i] ?? previous;
         }
         yield return null;
-        loading.SetDescription("주인공 깨우는 중...");
+        describe("주인공 깨우는 중...");
         yield return null;
         // The animation clips are read once a run; now, while the worker still reads the player.
         AnimationLibrary.Load();
@@ -89,7 +87,7 @@ public sealed class VRMModelManager : Behaviour
 
         for (int i = 0; i < Characters.Length; i++)
         {
-            loading.SetDescription(Characters[i].description);
+            describe(Characters[i].description);
             yield return RequestAsset(friends[i], Characters[i].id, parent);
         }
 
@@ -98,7 +96,6 @@ public sealed class VRMModelManager : Behaviour
             manager.Init();
             manager.IsVRMAllLoaded = true;
         }
-        loading.SetActive(false);
     }
 
     // Loads one template of the bundle and places one copy, named `name`, under `parent`.

@@ -6,6 +6,7 @@ using Ruvo.Game.Player;
 using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Loading;
 using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Screens.Friends;
@@ -49,7 +50,7 @@ public sealed class FriendScene : Behaviour
         // Opened straight from the command line, the characters were never loaded.
         if (VRMModelManager.instance is null)
         {
-            StartCoroutine(VRMModelManager.Instantiate());
+            StartCoroutine(CharacterLoading.Run());
             while (VRMModelManager.instance is not { IsVRMAllLoaded: true })
                 yield return null;
             Reset();

@@ -8,6 +8,8 @@ using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Services.Notification;
 using Ruvo.Game.Services.Social;
 using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Story;
+using Ruvo.Game.Ui.Loading;
 using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Screens.Hub;
@@ -41,8 +43,6 @@ public sealed partial class MainScene : Behaviour
     public GameObject _dressGetUI = null!;
     public GameObject _reviewUI = null!;
     public bool _first = true;
-    // Set by the episode player when a route choice was shown; the next hub visit says gifts are open.
-    public static bool _canGift;
     public bool _canAd;
     public VRMModelManager? vrmModelManagerInstance;
     public bool isInitialized;
@@ -51,7 +51,7 @@ public sealed partial class MainScene : Behaviour
     {
         AdManager.Get().Initialize_Banner();
         if (VRMModelManager.instance is null)
-            StartCoroutine(VRMModelManager.Instantiate());
+            StartCoroutine(CharacterLoading.Run());
         else if (ModelsReady())
             Init();
     }
@@ -123,11 +123,8 @@ public sealed partial class MainScene : Behaviour
         _systemMenu.SetActive(system);
         _systemButton.SetActive(system);
 
-        if (_canGift)
-        {
+        if (SceneManager.GetArguments<EpisodeReturn>() is { GiftsOpened: true })
             PopupManager.Get().OKPopup(-1, "alert", "can_gift", null);
-            _canGift = false;
-        }
         AskForReview(user);
 
         SoundManager.Get().PlayMusic(LOBBY_MUSIC);
@@ -246,7 +243,6 @@ public sealed partial class MainScene : Behaviour
     // The system menu, the ad notice and the ad invitation all lead to where ads are watched.
     public void OnClickGoldShop()
     {
-        ShopScene._firstIndex = (int)SHOP.GOLD;
-        SceneManager.LoadScene(ShopScene.SCENE_NAME);
+        SceneManager.LoadScene(ShopScene.SCENE_NAME, new ShopScene.Args(SHOP.GOLD));
     }
 }

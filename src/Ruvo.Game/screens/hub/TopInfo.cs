@@ -30,7 +30,6 @@ public sealed class TopInfo : Behaviour
 
     public void OnClickGold()
     {
-        ShopScene._firstIndex = (int)SHOP.GOLD;
-        SceneManager.LoadScene(ShopScene.SCENE_NAME);
+        SceneManager.LoadScene(ShopScene.SCENE_NAME, new ShopScene.Args(SHOP.GOLD));
     }
 }

@@ -32,11 +32,16 @@ public sealed class ShopScene : Behaviour
     public Text? _companyPrice;
     public GameObject _companyResult = null!;
 
-    // The tab shown when the shop opens; every way into the shop opens the gold tab.
-    public static int _firstIndex = (int)SHOP.GOLD;
+    // The tab shown when the shop opens: the one its caller asks for, else the gold tab.
+    int _firstIndex = (int)SHOP.GOLD;
+
+    // What a caller hands the shop when it opens it.
+    public sealed record Args(SHOP Tab);
 
     void Start()
     {
+        if (SceneManager.GetArguments<Args>() is { } args)
+            _firstIndex = (int)args.Tab;
         // The commercial's clock starts asking the time page now, if nothing did before.
         _ = TimeManager.instance;
         // Already done on the way from the logo and the hub; the shop may also be a run's first scene.

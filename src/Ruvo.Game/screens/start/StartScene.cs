@@ -51,7 +51,7 @@ public sealed class StartScene : Behaviour, UICallback
         if (VRMModelManager.instance is null)
         {
             titleLogo.gameObject.SetActive(false);
-            StartCoroutine(VRMModelManager.Instantiate());
+            StartCoroutine(CharacterLoading.Run());
         }
         else
             ShowLogo();

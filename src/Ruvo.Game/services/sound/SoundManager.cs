@@ -1,6 +1,7 @@
 using Ruvo.Engine;
 using Ruvo.Game.Foundation;
 using Ruvo.Game.Player;
+using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Services.Sound;
 
@@ -8,7 +9,7 @@ namespace Ruvo.Game.Services.Sound;
 // per effect name. Both obey the player's music and effect switches.
 public sealed class SoundManager : Behaviour
 {
-    public const string SOUND_PATH = "Sound/";
+    public const string SOUND_PATH = InterfaceSound.PATH;
     const string EFFECT_UNIT = "effect unit";
 
     static SoundManager? _instance;

@@ -2,11 +2,11 @@ using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story.Choice;
 
-// Where the story screens find the rewarded-video service: the game's AdManager; tests put
-// their own in, or the stand-in that never has a video ready.
+// Where the story screens find the rewarded-video service: the game puts the ad manager in at
+// start; until then, the stand-in that never has a video ready.
 public static class VideoAds
 {
-    public static IVideoAdService Current { get; set; } = new AdManagerVideoAds();
+    public static IVideoAdService Current { get; set; } = new NoVideoAds();
 
     public sealed class NoVideoAds : IVideoAdService
     {

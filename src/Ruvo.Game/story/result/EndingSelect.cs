@@ -65,7 +65,7 @@ public sealed class EndingSelect : Behaviour
         user.SaveStory();
         if (!EpisodeManager.Get().LoadEpisode("episode_end", user.GetEnding(), false))
         {
-            SceneManager.LoadScene("MainScene");
+            EpisodeManager.Get().ReturnToHub();
             return;
         }
         EpisodeScene.Reset();
@@ -74,6 +74,6 @@ public sealed class EndingSelect : Behaviour
     public void OnClickCancel()
     {
         UserManager.Get().LoadStory();
-        SceneManager.LoadScene("MainScene");
+        EpisodeManager.Get().ReturnToHub();
     }
 }

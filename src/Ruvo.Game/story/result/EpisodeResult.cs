@@ -68,7 +68,7 @@ public sealed class EpisodeResult : Behaviour, UICallback
             user.NextEpisode();
         user.SaveDefault();
         user.SaveStory();
-        SceneManager.LoadScene("MainScene");
+        EpisodeManager.Get().ReturnToHub();
     }
 
     public void OnClickRetry() => PopupManager.Get().OKCancelPopup(RETRY_ID, "alert", "retry_episode", this);
@@ -88,7 +88,7 @@ public sealed class EpisodeResult : Behaviour, UICallback
         user.SaveDefault();
         if (!EpisodeManager.Get().Reload())
         {
-            SceneManager.LoadScene("MainScene");
+            EpisodeManager.Get().ReturnToHub();
             return;
         }
         EpisodeScene.Reset();

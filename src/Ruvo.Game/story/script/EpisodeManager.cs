@@ -9,6 +9,8 @@ namespace Ruvo.Game.Story.Script;
 // played, and the love earned during it (booked to the player only when the episode ends).
 public sealed class EpisodeManager : Behaviour
 {
+    const string HUB_SCENE = "MainScene";
+
     static EpisodeManager? _instance;
     // Entries already found, by script text and name: a retry, and every date of the date
     // script, loads from a text that the resource cache hands out again.
@@ -28,7 +30,17 @@ public sealed class EpisodeManager : Behaviour
     public bool IsJumping;
     public string JumpIndex = "";
 
+    // Set when the routes are shown, handed to the hub on the way back.
+    public bool GiftsOpened { get; set; }
+
     public static EpisodeManager Get() => Managers.Get(ref _instance, Managers.Create<EpisodeManager>);
+
+    // Back to the hub, telling it what the episode opened; the hub hears it once.
+    public void ReturnToHub()
+    {
+        SceneManager.LoadScene(HUB_SCENE, new EpisodeReturn(GiftsOpened));
+        GiftsOpened = false;
+    }
 
     void Awake() => DontDestroyOnLoad(gameObject);
 

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Text;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Characters;
 using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Ui.Loading;
@@ -33,7 +32,7 @@ public sealed class LoadingSystem : Behaviour
             return _instance!;
         // The background first, so that at equal sorting orders the overlay draws above it.
         LoadingSystemBG.Get();
-        CharacterResources.Register();
+        LoadingTemplates.Register();
         _instance = Managers.CreateFromTemplate<LoadingSystem>(TEMPLATE_PATH);
         _instance.gameObject.SetActive(false);
         return _instance;

@@ -1,6 +1,5 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Characters;
 using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Ui.Loading;
@@ -22,7 +21,7 @@ public sealed class LoadingSystemBG : Behaviour
         _instance = FindObjectOfType<LoadingSystemBG>(includeInactive: true);
         if (IsLive(_instance))
             return _instance!;
-        CharacterResources.Register();
+        LoadingTemplates.Register();
         _instance = Managers.CreateFromTemplate<LoadingSystemBG>(TEMPLATE_PATH);
         _instance.gameObject.SetActive(false);
         return _instance;

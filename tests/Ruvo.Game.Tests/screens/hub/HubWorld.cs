@@ -57,7 +57,6 @@ sealed class HubWorld : IDisposable
             SceneManager.RegisterScene(name, () => ScenesLoaded.Add(name));
         }
         Models = MakeModels();
-        MainScene._canGift = false;
 
         var user = UserManager.Get();
         user.deviceClock = () => Morning;
@@ -97,11 +96,11 @@ sealed class HubWorld : IDisposable
         User.SetUserCharm(total - User.GetSumCharm());
     }
 
-    // Opens the hub and runs its first frames: the set-up has run.
-    public MainScene Enter()
+    // Opens the hub, with what the scene before hands it, and runs its first frames: the set-up has run.
+    public MainScene Enter(object? arguments = null)
     {
         ScenesLoaded.Clear();
-        SceneManager.LoadScene(MainSceneLayout.SCENE_NAME);
+        SceneManager.LoadScene(MainSceneLayout.SCENE_NAME, arguments);
         Host.Frame(3);
         Assert.True(Scene.isInitialized);
         return Scene;
@@ -144,7 +143,6 @@ sealed class HubWorld : IDisposable
 
     public void Dispose()
     {
-        MainScene._canGift = false;
         GameSettings.Clear();
         Content.Dispose();
         Directory.Delete(Data, recursive: true);

@@ -3,6 +3,7 @@ using Ruvo.Game.Foundation;
 using Ruvo.Game.Screens.Hub;
 using Ruvo.Game.Services.Banner;
 using Ruvo.Game.Services.Social;
+using Ruvo.Game.Story;
 using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.screens.hub;
@@ -74,10 +75,8 @@ public sealed class MainSceneTests : IDisposable
     [Fact]
     public void A_gift_notice_shows_once_after_a_route_choice()
     {
-        MainScene._canGift = true;
-        _world.Enter();
+        _world.Enter(new EpisodeReturn(GiftsOpened: true));
         Assert.Contains(StringManager.Get().GetString("can_gift"), HubWorld.PopupMessages());
-        Assert.False(MainScene._canGift);
 
         _world.Enter();
         Assert.DoesNotContain(StringManager.Get().GetString("can_gift"), HubWorld.PopupMessages());

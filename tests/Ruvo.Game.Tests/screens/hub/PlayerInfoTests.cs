@@ -142,10 +142,9 @@ public sealed class PlayerInfoTests : IDisposable
         _world.Host.Frame();
         Assert.Equal("4321", display._goldText.text);
 
-        ShopScene._firstIndex = (int)SHOP.GIFT;
         _world.Click(TopInfoLayout.NAME + "Button");
         _world.Host.Frame();
-        Assert.Equal((int)SHOP.GOLD, ShopScene._firstIndex);
         Assert.Equal(new[] { "ShopScene" }, _world.ScenesLoaded);
+        Assert.Equal(new ShopScene.Args(SHOP.GOLD), SceneManager.GetArguments<ShopScene.Args>());
     }
 }

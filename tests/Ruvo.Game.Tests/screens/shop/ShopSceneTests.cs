@@ -129,9 +129,7 @@ public sealed class ShopSceneTests : IDisposable
         _world.Host.Frame();
         Assert.Equal("MainScene", SceneManager.GetActiveScene().name);
 
-        if (fromGoldDisplay)
-            ShopScene._firstIndex = (int)SHOP.GOLD;
-        shop = _world.OpenShop();
+        shop = _world.OpenShop(fromGoldDisplay ? new ShopScene.Args(SHOP.GOLD) : null);
 
         Assert.True(shop._tabOn[(int)SHOP.GOLD].activeSelf);
         Assert.False(shop._tabOn[(int)SHOP.GIFT].activeSelf);

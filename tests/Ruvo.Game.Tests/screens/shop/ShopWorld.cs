@@ -66,15 +66,15 @@ sealed class ShopWorld : IDisposable
 
     public UserManager User => UserManager.Get();
 
-    public ShopScene OpenShop()
+    public ShopScene OpenShop(ShopScene.Args? arguments = null)
     {
-        Load(ShopSceneLayout.SCENE_NAME);
+        Load(ShopSceneLayout.SCENE_NAME, arguments);
         return EngineObject.FindObjectOfType<ShopScene>() ?? throw new Xunit.Sdk.XunitException("no shop");
     }
 
-    public void Load(string scene)
+    public void Load(string scene, object? arguments = null)
     {
-        SceneManager.LoadScene(scene);
+        SceneManager.LoadScene(scene, arguments);
         Host.Frame(2);
     }
 

@@ -3,6 +3,7 @@ using Ruvo.Engine.Hosting;
 using Ruvo.Game.Player;
 using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Tests.screens;
+using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Tests.services.sound;
 

@@ -1,18 +1,18 @@
 using Ruvo.Engine;
 
-namespace Ruvo.Game.Services.Sound;
+namespace Ruvo.Game.Ui;
 
 // Plays its effect each time its object is shown.
 public sealed class StartSound : Behaviour
 {
     public AudioClip? _clip;
-    // Without a clip the effect of this name plays, loaded by the manager.
+    // Without a clip the effect of this name plays, loaded by the sound player.
     public string _name = "";
 
     void OnEnable()
     {
         var name = _clip?.name ?? _name;
         if (name.Length > 0)
-            SoundManager.Get().PlayEffect(name, _clip);
+            InterfaceSound.Play(name, _clip);
     }
 }
