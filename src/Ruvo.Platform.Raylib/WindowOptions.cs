@@ -6,7 +6,7 @@ public sealed class WindowOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public bool VSync { get; init; } = true;
-    public string Title { get; init; } = "Ruvo — 루보";
+    public string Title { get; init; } = "Ruvo";
     // The content folder; its Fonts folder is searched first for the game's font.
     public string? ContentRoot { get; init; }
     // Runs without showing the window (screenshots, checks on a desktop).

@@ -85,7 +85,7 @@ static class GameRun
         SceneManager.LoadScene(scene);
         int code = options.Headless
             ? RunHeadless(driver)
-            : RaylibHost.Run(driver, new WindowOptions { VSync = options.VSync, ContentRoot = contentRoot });
+            : RaylibHost.Run(driver, new WindowOptions { VSync = options.VSync, ContentRoot = contentRoot, Title = StringManager.Get().GetString("window_title") });
         if (timer is not null)
             Console.WriteLine(timer.Summary());
         return code != 0 ? code : driver.ExitCode;

@@ -84,6 +84,10 @@ public static class UIPanels
     }
 
     // Gives a label the text of a string id: now for a live object, when the copy wakes for a template.
+    // A label whose text is the string `id`, looked up when its copy wakes.
+    public static Text StringText(RectTransform rect, string id, int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleLeft) =>
+        Localize(Label(rect, "", fontSize, color, alignment), id);
+
     public static Text Localize(Text text, string id)
     {
         var label = text.gameObject.AddComponent<StringLabel>();

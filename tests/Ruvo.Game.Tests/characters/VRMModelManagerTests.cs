@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Ui.Loading;
 
 namespace Ruvo.Game.Tests.characters;
@@ -41,8 +42,9 @@ public sealed class VRMModelManagerTests : IDisposable
                 seen.Add(d);
         });
 
-        var expected = new[] { "아이돌 불러올 준비 중...", "주인공 깨우는 중..." }
-            .Concat(VRMModelManager.Characters.Select(c => c.description));
+        var expected = new[] { "loading_prepare", "loading_player" }
+            .Concat(VRMModelManager.Characters.Select(c => c.description))
+            .Select(StringManager.Get().GetString);
         Assert.Equal(expected, seen);
     }
 

@@ -8,6 +8,7 @@ public static class TableFixtures
         <string_table>
           <string id="alert" kr="알림"/>
           <string id="hello" kr="system"/>
+          <string id="auto_player_name" kr="루보"/>
         </string_table>
         """;
 

@@ -12,17 +12,17 @@ public sealed class VRMModelManager : Behaviour
     public const string MANAGER_TEMPLATE = "VRMModelManager&player";
     public const string BUNDLE_NAME = VRMBundle.FOLDER;
 
-    // Loading order and the overlay's line for each character.
+    // Loading order and the string id of the overlay's line for each character.
     public static readonly (string id, string description)[] Characters =
     {
-        ("ceo", "대표님 깨우는 중..."),
-        ("kim", "김실장 깨우는 중..."),
-        ("jun", "태준 깨우는 중..."),
-        ("on", "가온 깨우는 중..."),
-        ("min", "루민 깨우는 중..."),
-        ("ah", "노아 깨우는 중..."),
-        ("sol", "해솔 깨우는 중..."),
-        ("yeon", "의연 깨우는 중..."),
+        ("ceo", "loading_ceo"),
+        ("kim", "loading_kim"),
+        ("jun", "loading_jun"),
+        ("on", "loading_on"),
+        ("min", "loading_min"),
+        ("ah", "loading_ah"),
+        ("sol", "loading_sol"),
+        ("yeon", "loading_yeon"),
     };
 
     static VRMModelManager? m_Instance;
@@ -47,13 +47,13 @@ public sealed class VRMModelManager : Behaviour
     void Start() => DontDestroyOnLoad(gameObject);
 
     // The loading routine: the caller starts it on one of its own objects, and `describe` hears
-    // the line for the player of each stage. A missing bundle or model logs one line and leaves
+    // the string id of the line for the player at each stage. A missing bundle or model logs one line and leaves
     // that character out; the routine always finishes. The files are read on a worker thread
     // from the start, so a character's own frame only builds it.
     public static IEnumerator Instantiate(Action<string> describe)
     {
         var address = Path.Combine(Resources.Root, BUNDLE_NAME);
-        describe("아이돌 불러올 준비 중...");
+        describe("loading_prepare");
         yield return null;
 
         var bundle = VRMBundle.Open(address);
@@ -68,7 +68,7 @@ public sealed class VRMModelManager : Behaviour
             previous = friends[i] ?? previous;
         }
         yield return null;
-        describe("주인공 깨우는 중...");
+        describe("loading_player");
         yield return null;
         // The animation clips are read once a run; now, while the worker still reads the player.
         AnimationLibrary.Load();

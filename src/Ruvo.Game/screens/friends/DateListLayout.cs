@@ -18,7 +18,7 @@ public static class DateListLayout
         var card = StoryUI.Card(root, "DateList", FriendSceneLayout.CardPosition, FriendSceneLayout.CardSize, Center, 28);
         card.gameObject.SetActive(false);
         var list = card.gameObject.AddComponent<DateList>();
-        UIPanels.TitleBand(card).text = "데이트 코스";
+        UIPanels.TitleBand(card, "ui_date_course");
 
         for (int i = 0; i < DateList.DATE_COUNT; i++)
             Row(card, list, i);
@@ -54,7 +54,7 @@ public static class DateListLayout
 
         var rate = Rect(row, "Rate", new Vector2(-96, 0), new Vector2(100, 34), Right);
         Image(rate, Color.white, StorySprites.Rounded(17)).raycastTarget = false;
-        Label(Rect(rate, "Label", new Vector2(10, 0), new Vector2(40, 30), Left), "성공", 15, UIPalette.SoftInk);
+        UIPanels.StringText(Rect(rate, "Label", new Vector2(10, 0), new Vector2(40, 30), Left), "ui_date_success", 15, UIPalette.SoftInk);
         list._rate[index] = Label(Rect(rate, "Text", new Vector2(-8, 0), new Vector2(52, 30), Right), "", 17, UIPalette.Ink, TextAnchor.MiddleRight);
 
         var love = Rect(row, "Love", new Vector2(-10, 0), new Vector2(78, 34), Right);
@@ -68,7 +68,7 @@ public static class DateListLayout
     {
         using var scope = World.Current.AssetScope();
         var (root, panel, title) = UIPanels.Popup("DateBuyPopup", new Vector2(600, 370));
-        title.text = "데이트 추가";
+        UIPanels.Localize(title, "ui_date_more");
         var ui = root.AddComponent<OkCancelUI>();
         UIPanels.Localize(PopupTemplates.Message(panel, 92, 190), "ui_date_buy");
         ui._price = PopupTemplates.PriceRow(panel);

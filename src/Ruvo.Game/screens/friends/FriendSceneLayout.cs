@@ -81,10 +81,10 @@ public static class FriendSceneLayout
         bar.anchorMin = new Vector2(0, 1);
         bar.anchorMax = new Vector2(1, 1);
         Image(bar, Color.white.WithAlpha(0.72f), StorySprites.Gradient(Color.white, Color.Hex("#fff4f9"))).raycastTarget = false;
-        UIWidgets.Pill(bar, "FriendBack", new Vector2(24, 0), new Vector2(132, 52), Left, "뒤로", UIPalette.Lavender, UIPalette.Ink)
+        UIWidgets.Pill(bar, "FriendBack", new Vector2(24, 0), new Vector2(132, 52), Left, "ui_back", UIPalette.Lavender, UIPalette.Ink)
             .onClick.AddListener(scene, s => s.OnClickBack());
         Image(Rect(bar, "Heart", new Vector2(184, 0), new Vector2(30, 30), Left), UIPalette.Pink, UIPanels.HeartSprite).raycastTarget = false;
-        Label(Rect(bar, "Title", new Vector2(226, 0), new Vector2(300, 50), Left), "친구", 32, UIPalette.Ink);
+        UIPanels.StringText(Rect(bar, "Title", new Vector2(226, 0), new Vector2(300, 50), Left), "ui_friends", 32, UIPalette.Ink);
         Hub.TopInfoLayout.Build(bar);
     }
 
@@ -93,7 +93,7 @@ public static class FriendSceneLayout
     {
         var menu = Stretch(root, "Menu");
         Image(menu, Color.white, StorySprites.Gradient(Color.Hex("#fff3f8").WithAlpha(0.86f), Color.Hex("#e8e6ff").WithAlpha(0.9f))).raycastTarget = false;
-        Label(Rect(menu, "Heading", new Vector2(0, -112), new Vector2(900, 44), Top), "오늘은 누구를 만나러 갈까요?", 26, UIPalette.SoftInk, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(menu, "Heading", new Vector2(0, -112), new Vector2(900, 44), Top), "ui_friend_heading", 26, UIPalette.SoftInk, TextAnchor.MiddleCenter);
         for (int i = 0; i < FriendScene.FRIEND_COUNT; i++)
             BuildCell(menu, scene, i);
         return menu.gameObject;
@@ -117,15 +117,15 @@ public static class FriendSceneLayout
         cell._loveBar = FriendLook.Gauge(card, "LoveGauge", new Vector2(12, -302), new Vector2(150, 14));
         Image(Rect(card, "LoveHeart", new Vector2(18, -296), new Vector2(24, 24), TopLeft), UIPalette.Pink, UIPanels.HeartSprite).raycastTarget = false;
         cell._love = Label(Rect(card, "Love", new Vector2(0, -324), new Vector2(CELL_WIDTH, 26), Top), "", 18, UIPalette.SoftInk, TextAnchor.MiddleCenter);
-        FriendLook.Chip(card, "More", new Vector2(0, 20), new Vector2(140, 36), UIPalette.Pink, Color.white, 18, Bottom).text = "프로필 보기";
+        UIPanels.Localize(FriendLook.Chip(card, "More", new Vector2(0, 20), new Vector2(140, 36), UIPalette.Pink, Color.white, 18, Bottom), "ui_profile_open");
         scene._unlocked[index] = card.gameObject;
 
         var locked = StoryUI.Card(holder, "Locked", Vector2.Zero, holder.sizeDelta, Center, 26, FriendLook.LockedFace);
         var shade = Rect(locked, "Shade", new Vector2(0, -26), new Vector2(150, 150), Top);
         Image(shade, Color.Hex("#dcd7e6"), StorySprites.Circle(128)).raycastTarget = false;
         Image(Rect(shade, "Lock", Vector2.Zero, new Vector2(56, 56)), Color.Hex("#a79fb8"), StorySprites.Lock()).raycastTarget = false;
-        Label(Rect(locked, "Hint", new Vector2(0, -300), new Vector2(CELL_WIDTH - 24, 56), Top), "이야기 속에서 만나면\n프로필이 열려요", 17, UIPalette.SoftInk, TextAnchor.MiddleCenter).lineSpacing = 1.1f;
-        FriendLook.Chip(locked, "Tag", new Vector2(0, 20), new Vector2(110, 36), Color.Hex("#dcd7e6"), UIPalette.SoftInk, 18, Bottom).text = "잠김";
+        UIPanels.StringText(Rect(locked, "Hint", new Vector2(0, -300), new Vector2(CELL_WIDTH - 24, 56), Top), "ui_friend_unmet", 17, UIPalette.SoftInk, TextAnchor.MiddleCenter).lineSpacing = 1.1f;
+        UIPanels.Localize(FriendLook.Chip(locked, "Tag", new Vector2(0, 20), new Vector2(110, 36), Color.Hex("#dcd7e6"), UIPalette.SoftInk, 18, Bottom), "ui_locked");
         scene._locked[index] = locked.gameObject;
 
         // Name and status belong to both looks: an unmet friend is named, with the reason.

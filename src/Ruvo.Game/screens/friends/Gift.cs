@@ -54,9 +54,10 @@ public sealed class Gift : Behaviour
     static string Hint(ShopData data)
     {
         if (DataManager.Get().GetFriendIndex(data._target ?? "") < 0 || data._rate <= 0)
-            return "누구에게 줘도 마음이 전해지는 선물이에요";
+            return StringManager.Get().GetString("gift_for_anyone");
         var name = StringManager.Get().GetString("cha_" + data._target);
-        return name + Subject(name) + " 좋아하는 선물 · 두 배가 될 확률 " + data._rate.ToString(CultureInfo.InvariantCulture) + "%";
+        return StringManager.Get().GetString("gift_favourite_of")
+            .Replace("[a]", name + Subject(name)).Replace("[b]", data._rate.ToString(CultureInfo.InvariantCulture));
     }
 
     // The subject particle after a name: 이 after a final consonant, 가 after a vowel.
@@ -64,7 +65,7 @@ public sealed class Gift : Behaviour
     {
         char last = name.Length == 0 ? ' ' : name[^1];
         bool syllable = last is >= '\uAC00' and <= '\uD7A3';
-        return syllable && (last - 0xAC00) % 28 == 0 ? "가" : "이";
+        return StringManager.Get().GetString(syllable && (last - 0xAC00) % 28 == 0 ? "particle_after_vowel" : "particle_after_consonant");
     }
 
     // Gifts go only to the friends of the route chosen: a to 0 and 2, b to 1 and 3, c to 4.

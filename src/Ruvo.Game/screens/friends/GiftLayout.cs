@@ -39,7 +39,7 @@ public static class GiftLayout
         gift._value = Label(Stretch(value, "Text", 36, 0, 12, 2), "", 19, Color.white, TextAnchor.MiddleCenter);
         gift._hint = Label(Rect(panel, "Hint", new Vector2(282, -146), new Vector2(560, 36), TopLeft), "", 17, UIPalette.SoftInk);
 
-        Label(Rect(panel, "Who", new Vector2(0, -206), new Vector2(800, 30), Top), "누구에게 선물할까요?", 20, UIPalette.SoftInk, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(panel, "Who", new Vector2(0, -206), new Vector2(800, 30), Top), "ui_gift_who", 20, UIPalette.SoftInk, TextAnchor.MiddleCenter);
         for (int k = 0; k < Gift.FRIEND_COUNT; k++)
             Tile(panel, gift, k);
 
@@ -80,7 +80,7 @@ public static class GiftLayout
         Image(cover, FriendLook.LockedFace, StorySprites.Rounded(20)).raycastTarget = false;
         Image(Rect(cover, "Icon", new Vector2(0, -34), new Vector2(44, 44), Top), Color.Hex("#a79fb8"), StorySprites.Lock()).raycastTarget = false;
         Label(Rect(cover, "Name", new Vector2(0, -104), new Vector2(140, 32), Top), StringManager.Get().GetString("cha_" + id), 20, Color.Hex("#a79fb8"), TextAnchor.MiddleCenter);
-        Label(Rect(cover, "Text", new Vector2(0, 24), new Vector2(140, 44), Bottom), "이번 루트에서는\n줄 수 없어요", 15, UIPalette.SoftInk, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(cover, "Text", new Vector2(0, 24), new Vector2(140, 44), Bottom), "ui_gift_other_route", 15, UIPalette.SoftInk, TextAnchor.MiddleCenter);
         gift._locked[index] = cover.gameObject;
     }
 
@@ -89,7 +89,7 @@ public static class GiftLayout
     {
         using var scope = World.Current.AssetScope();
         var (root, panel, title) = UIPanels.Popup("GiftResult", new Vector2(580, 490));
-        title.text = "선물을 전했어요!";
+        UIPanels.Localize(title, "ui_gift_given");
         var result = root.AddComponent<GiftResult>();
 
         var ring = Rect(panel, "Portrait", new Vector2(0, -92), new Vector2(128, 128), Top);

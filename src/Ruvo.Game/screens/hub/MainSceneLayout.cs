@@ -111,10 +111,10 @@ public static class MainSceneLayout
         bar.anchorMin = new Vector2(0, 1);
         bar.anchorMax = new Vector2(1, 1);
         Image(bar, Color.white, UISprites.Gradient(Color.white.WithAlpha(0.8f), Color.white.WithAlpha(0.35f))).raycastTarget = false;
-        UIWidgets.Pill(bar, BACK_BUTTON, new Vector2(28, 0), new Vector2(140, 52), Left, "뒤로", UIPalette.Lavender, UIPalette.Ink)
+        UIWidgets.Pill(bar, BACK_BUTTON, new Vector2(28, 0), new Vector2(140, 52), Left, "ui_back", UIPalette.Lavender, UIPalette.Ink)
             .onClick.AddListener(scene, s => s.OnClickBack());
         UIWidgets.Icon(bar, "TitleHeart", new Vector2(190, 0), 30, UIPanels.HeartSprite, Left).color = UIPalette.Pink;
-        Label(Rect(bar, "Title", new Vector2(230, 0), new Vector2(300, 52), Left), "마이룸", 34, UIPalette.Ink);
+        UIPanels.StringText(Rect(bar, "Title", new Vector2(230, 0), new Vector2(300, 52), Left), "ui_my_room", 34, UIPalette.Ink);
 
         TopInfoLayout.Build(bar);
         var system = UIWidgets.Pill(bar, SYSTEM_MENU, new Vector2(-270, 0), new Vector2(200, 52), Right, "", Color.Hex("#fff1cf"), UIPalette.Ink);
@@ -132,9 +132,9 @@ public static class MainSceneLayout
         var menu = Stretch(root, "Menu");
         scene._menu = menu.gameObject;
         Vector2 Cell(float column, int row) => new(-90 - column * 124, -190 - row * 150);
-        HubWidgets.Round(menu, DRESS_BUTTON, Cell(1, 0), TopRight, MENU_DIAMETER, DressFace, HubArt.Dress, "옷장")
+        HubWidgets.Round(menu, DRESS_BUTTON, Cell(1, 0), TopRight, MENU_DIAMETER, DressFace, HubArt.Dress, "ui_dress_room")
             .button.onClick.AddListener(scene, s => s.OnClickDress());
-        HubWidgets.Round(menu, FRIEND_BUTTON, Cell(0, 0), TopRight, MENU_DIAMETER, FriendFace, HubArt.Friends, "친구")
+        HubWidgets.Round(menu, FRIEND_BUTTON, Cell(0, 0), TopRight, MENU_DIAMETER, FriendFace, HubArt.Friends, "ui_friends")
             .button.onClick.AddListener(scene, s => s.OnClickFriend());
         HubWidgets.Round(menu, SHOP_BUTTON, Cell(1, 1), TopRight, MENU_DIAMETER, ShopFace, HubArt.Shop, "ui_shop")
             .button.onClick.AddListener(scene, s => s.OnClickShop());
@@ -169,7 +169,7 @@ public static class MainSceneLayout
     {
         using var scope = World.Current.AssetScope();
         var (root, panel, title) = UIPanels.Popup("DressGet", new Vector2(560, 420));
-        title.text = "새 옷이 도착했어요!";
+        UIPanels.Localize(title, "ui_new_clothes");
         var ui = root.AddComponent<OkCancelUI>();
         Item(panel, MainScene.TRAINING_TOP, new Vector2(-100, -88));
         Item(panel, MainScene.TRAINING_PANTS, new Vector2(100, -88));

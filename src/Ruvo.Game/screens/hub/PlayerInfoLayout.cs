@@ -59,7 +59,7 @@ public static class PlayerInfoLayout
     static GameObject BuildLock(RectTransform root, PlayerInfo info)
     {
         var (view, panel, title) = UIPanels.Popup("EpisodeLock", new Vector2(600, 430), sortingOrder: LOCK_SORTING, parent: root);
-        title.text = "아직 열리지 않은 에피소드";
+        UIPanels.Localize(title, "ui_episode_locked");
         var episodeLock = view.AddComponent<EpisodeLock>();
         UIPanels.Localize(Label(Rect(panel, "Message", new Vector2(0, -88), new Vector2(540, 60), Top), "", 20, UIPalette.SoftInk, TextAnchor.MiddleCenter), "ui_episode_lock")
             .lineSpacing = 1.15f;

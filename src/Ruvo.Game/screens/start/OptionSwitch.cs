@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Screens.Start;
 
@@ -17,6 +18,6 @@ public sealed class OptionSwitch : Behaviour
     {
         bool on = _toggle.isOn;
         _knob.anchoredPosition = new Vector2(on ? _travel : -_travel, _knob.anchoredPosition.Y);
-        _state.text = on ? "켜짐" : "꺼짐";
+        _state.text = StringManager.Get().GetString(on ? "ui_switch_on" : "ui_switch_off");
     }
 }

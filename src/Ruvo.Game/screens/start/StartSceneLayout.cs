@@ -31,7 +31,7 @@ public static class StartSceneLayout
         mark.gameObject.AddComponent<CanvasGroup>();
         Image(Rect(mark, "Heart", new Vector2(0, -8), new Vector2(64, 64), Top), UIPalette.Heart, UIPanels.HeartSprite).raycastTarget = false;
         Label(Rect(mark, "Studio", new Vector2(0, 6), new Vector2(600, 84)), STUDIO, 72, UIPalette.Ink, TextAnchor.MiddleCenter);
-        Label(Rect(mark, "Presents", new Vector2(0, 8), new Vector2(600, 34), Bottom), "설레는 이야기를 만드는 스튜디오", 22, UIPalette.SoftInk, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(mark, "Presents", new Vector2(0, 8), new Vector2(600, 34), Bottom), "ui_studio_presents", 22, UIPalette.SoftInk, TextAnchor.MiddleCenter);
         scene._ani = StoryAnimations.Attach(mark.gameObject, StoryAnimations.OneShot("studio_logo", "appear",
             StoryAnimations.Fade("studio_logo_appear", 0f, 1f, 0.7f)));
     }
@@ -65,7 +65,7 @@ public static class StartSceneLayout
         if (ResourceManager.Get().LoadSprite(TITLE_LOGO) is { } sprite)
             Image(rect, Color.white, sprite).preserveAspect = true;
         else
-            Label(Stretch(rect, "Title"), "루보", 150, UIPalette.Pink, TextAnchor.MiddleCenter);
+            UIPanels.StringText(Stretch(rect, "Title"), "ui_game_title", 150, UIPalette.Pink, TextAnchor.MiddleCenter);
 
         var shake = rect.gameObject.AddComponent<UIShake>();
         shake.OnShaked = new UIEvent();
@@ -82,29 +82,29 @@ public static class StartSceneLayout
 
     static void Buttons(RectTransform root, StartScene scene)
     {
-        var newGame = UIWidgets.Pill(root, "NewGame", new Vector2(0, 150), new Vector2(400, 80), Bottom, "새로 시작하기", UIPalette.Pink, Color.white, 32);
+        var newGame = UIWidgets.Pill(root, "NewGame", new Vector2(0, 150), new Vector2(400, 80), Bottom, "ui_new_game", UIPalette.Pink, Color.white, 32);
         newGame.onClick.AddListener(scene, s => s.OnClickStart());
-        var continueGame = UIWidgets.Pill(root, "ContinueGame", new Vector2(0, 150), new Vector2(400, 80), Bottom, "이어하기", UIPalette.Pink, Color.white, 32);
+        var continueGame = UIWidgets.Pill(root, "ContinueGame", new Vector2(0, 150), new Vector2(400, 80), Bottom, "ui_continue", UIPalette.Pink, Color.white, 32);
         continueGame.onClick.AddListener(scene, s => s.OnClickStart());
         scene._newGame = newGame.gameObject;
         scene._continueGame = continueGame.gameObject;
         scene._newGame.SetActive(false);
         scene._continueGame.SetActive(false);
 
-        var menu = new (string name, string caption, Action<Button> bind)[]
+        var menu = new (string name, string captionId, Action<Button> bind)[]
         {
-            ("Reset", "처음부터", b => b.onClick.AddListener(scene, s => s.OnClickReset())),
-            ("Restore", "클라우드 복원", b => b.onClick.AddListener(scene, s => s.OnClickLoad())),
-            ("Option", "설정", b => b.onClick.AddListener(scene, s => s.OnClickOption())),
-            ("Exit", "게임 종료", b => b.onClick.AddListener(scene, s => s.OnClickExit())),
+            ("Reset", "ui_reset", b => b.onClick.AddListener(scene, s => s.OnClickReset())),
+            ("Restore", "ui_restore", b => b.onClick.AddListener(scene, s => s.OnClickLoad())),
+            ("Option", "ui_option", b => b.onClick.AddListener(scene, s => s.OnClickOption())),
+            ("Exit", "ui_exit", b => b.onClick.AddListener(scene, s => s.OnClickExit())),
         };
         const float width = 180, gap = 14;
         for (int i = 0; i < menu.Length; i++)
         {
             float x = (i - (menu.Length - 1) / 2f) * (width + gap);
-            menu[i].bind(UIWidgets.Pill(root, menu[i].name, new Vector2(x, 58), new Vector2(width, 56), Bottom, menu[i].caption, Color.white, UIPalette.Ink, 22));
+            menu[i].bind(UIWidgets.Pill(root, menu[i].name, new Vector2(x, 58), new Vector2(width, 56), Bottom, menu[i].captionId, Color.white, UIPalette.Ink, 22));
         }
-        UIWidgets.Pill(root, "Info", new Vector2(-24, -24), new Vector2(120, 48), TopRight, "정보", new Color(1, 1, 1, 0.85f), UIPalette.Ink, 20)
+        UIWidgets.Pill(root, "Info", new Vector2(-24, -24), new Vector2(120, 48), TopRight, "ui_info", new Color(1, 1, 1, 0.85f), UIPalette.Ink, 20)
             .onClick.AddListener(scene, s => s.OnClickInfo());
     }
 
@@ -114,11 +114,11 @@ public static class StartSceneLayout
         var layer = (RectTransform)Canvas("Info", OptionLayout.SORTING, root).transform;
         UIPanels.Dim(layer);
         var panel = UIPanels.Panel(layer, "InfoPanel", Vector2.Zero, new Vector2(600, 360));
-        UIPanels.TitleBand(panel).text = "게임 정보";
+        UIPanels.TitleBand(panel, "ui_info_title");
         Label(Rect(panel, "About", new Vector2(0, -100), new Vector2(520, 150), Top),
-            "루보 · 두근두근 아이돌 로맨스\n제작 " + STUDIO + "\n\n마우스 왼쪽 버튼으로 화면을 누르고, Esc 키로 뒤로 가요.\n대사는 Space나 Enter 키로도 넘길 수 있어요.",
+            StringManager.Get().GetString("ui_info_text").Replace("[a]", STUDIO),
             21, UIPalette.Ink, TextAnchor.UpperCenter);
-        UIWidgets.Pill(panel, "InfoClose", new Vector2(0, 30), new Vector2(220, 56), Bottom, "닫기", UIPalette.Pink, Color.white, 23)
+        UIWidgets.Pill(panel, "InfoClose", new Vector2(0, 30), new Vector2(220, 56), Bottom, "ui_close", UIPalette.Pink, Color.white, 23)
             .onClick.AddListener(layer.gameObject, go => go.SetActive(false));
         return layer.gameObject;
     }

@@ -18,8 +18,8 @@ public sealed partial class AdManager : Behaviour
 
     public const string GAME_ID_SETTING = "rewarded_video_game_id";
     public const string PLACEMENT_SETTING = "rewarded_video_placement";
-    public const string DRINK_DESCRIPTION = "음료 회사 광고 출연 중...";
-    public const string CLOTHES_DESCRIPTION = "의류 회사 광고 출연 중...";
+    public const string DRINK_DESCRIPTION = "ad_drink_loading";
+    public const string CLOTHES_DESCRIPTION = "ad_clothes_loading";
     const int OVERLAY_SECONDS = 10;
 
     public static event Action<bool>? ADResult;

@@ -68,18 +68,18 @@ public sealed class Commercial : Behaviour
 
         var badge = Rect(ui, "Logo", new Vector2(36, -32), new Vector2(340, 84), TopLeft);
         Image(Rect(badge, "Seal", new Vector2(0, 0), new Vector2(84, 84), TopLeft), Color.white, BrandLogo.Get(brand)).raycastTarget = false;
-        var name = Label(Rect(badge, "Name", new Vector2(96, 0), new Vector2(260, 84), TopLeft), brand.Name, 30, brand.Accent);
+        var name = Label(Rect(badge, "Name", new Vector2(96, 0), new Vector2(260, 84), TopLeft), StringManager.Get().GetString(brand.Name), 30, brand.Accent);
         name.raycastTarget = false;
 
         // The lines sit on a band of the brand's colour so that they read over any part of the set.
         _slogan = Rect(ui, "Slogan", new Vector2(0, SLOGAN_Y), new Vector2(640, 92), Bottom);
         _sloganGroup = _slogan.gameObject.AddComponent<CanvasGroup>();
         Image(Stretch(_slogan, "Band"), brand.Accent.WithAlpha(0.88f), UIPanels.PanelSprite).raycastTarget = false;
-        Label(Stretch(_slogan, "Line"), brand.Slogan, 50, Color.white, TextAnchor.MiddleCenter).raycastTarget = false;
+        Label(Stretch(_slogan, "Line"), StringManager.Get().GetString(brand.Slogan), 50, Color.white, TextAnchor.MiddleCenter).raycastTarget = false;
         var tagline = Rect(ui, "Tagline", new Vector2(0, 40), new Vector2(520, 44), Bottom);
         _taglineGroup = tagline.gameObject.AddComponent<CanvasGroup>();
         Image(Stretch(tagline, "Band"), Color.white.WithAlpha(0.9f), UIPanels.PanelSprite).raycastTarget = false;
-        Label(Stretch(tagline, "Line"), brand.Tagline, 22, brand.Accent, TextAnchor.MiddleCenter).raycastTarget = false;
+        Label(Stretch(tagline, "Line"), StringManager.Get().GetString(brand.Tagline), 22, brand.Accent, TextAnchor.MiddleCenter).raycastTarget = false;
 
         var corner = Rect(ui, "Corner", new Vector2(-28, -28), new Vector2(300, 52), TopRight);
         Image(Rect(corner, "Back", new Vector2(0, 0), new Vector2(300, 52), TopLeft), UIPalette.Shadow, UIPanels.PanelSprite).raycastTarget = false;
@@ -136,7 +136,9 @@ public sealed class Commercial : Behaviour
         _taglineGroup.alpha = Appear(TAGLINE_IN);
 
         int left = (int)MathF.Ceiling(DURATION - _elapsed);
-        _countdown.text = Finished ? "출연 완료!" : left.ToString(CultureInfo.InvariantCulture) + "초 남았어요";
+        _countdown.text = Finished
+            ? StringManager.Get().GetString("ad_finished")
+            : StringManager.Get().GetString("ad_seconds_left").Replace("[a]", left.ToString(CultureInfo.InvariantCulture));
     }
 
     void OnDestroy()

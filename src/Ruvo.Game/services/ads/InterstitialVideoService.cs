@@ -11,7 +11,8 @@ public sealed class InterstitialVideoService : Behaviour
     public const string EXPIRY_SECONDS_SETTING = "interstitial_expiry_seconds";
     const float DEFAULT_EXPIRY_SECONDS = 1800f;
     const float ANSWER_DELAY = 0.1f;
-    public const string REWARD_NAME = "출연료";
+    // The reward the service names in its answer: the appearance fee.
+    public const string REWARD_NAME = "ui_company_fee";
 
     static InterstitialVideoService? _instance;
 
@@ -68,7 +69,7 @@ public sealed class InterstitialVideoService : Behaviour
         OnOpened?.Invoke(video);
         Commercial.Play(CommercialBrand.Clothes, finished =>
         {
-            OnReward?.Invoke(video.ZoneId, finished, REWARD_NAME, 1);
+            OnReward?.Invoke(video.ZoneId, finished, StringManager.Get().GetString(REWARD_NAME), 1);
             OnClosed?.Invoke(video);
         });
         return true;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
@@ -12,13 +13,13 @@ public static class HouseAds
 {
     public static readonly HouseAd[] All =
     {
-        new("톡톡 스파클링", "한 모금에 톡! 오늘의 기분까지 상쾌하게", Color.Hex("#c8f3ff"), Color.Hex("#7fd6f2"),
+        new("house_ad_drink", "house_ad_drink_slogan", Color.Hex("#c8f3ff"), Color.Hex("#7fd6f2"),
             Color.Hex("#0f4f6b"), Color.Hex("#3bb3e0"), HouseAdMotif.BOTTLE),
-        new("라온 스튜디오", "이번 시즌, 무대 밖에서도 주인공처럼", Color.Hex("#ffe1ec"), Color.Hex("#f7a8c4"),
+        new("house_ad_studio", "house_ad_studio_slogan", Color.Hex("#ffe1ec"), Color.Hex("#f7a8c4"),
             Color.Hex("#6b1f45"), Color.Hex("#e0528c"), HouseAdMotif.DRESS),
-        new("카페 달빛", "야근하는 당신에게, 따뜻한 라테 한 잔", Color.Hex("#f6e7d4"), Color.Hex("#d9b48f"),
+        new("house_ad_cafe", "house_ad_cafe_slogan", Color.Hex("#f6e7d4"), Color.Hex("#d9b48f"),
             Color.Hex("#4a2e17"), Color.Hex("#a86b3c"), HouseAdMotif.CUP),
-        new("별빛 노래방", "친구들과 함께라면 오늘 밤도 앙코르!", Color.Hex("#e6ddff"), Color.Hex("#a995f0"),
+        new("house_ad_karaoke", "house_ad_karaoke_slogan", Color.Hex("#e6ddff"), Color.Hex("#a995f0"),
             Color.Hex("#2f2166"), Color.Hex("#6f55d8"), HouseAdMotif.MIC),
     };
 
@@ -34,7 +35,7 @@ public static class HouseAds
         var picture = Rect(card, "Picture", new Vector2(24, 0), new Vector2(height * 1.2f, height), Left, Left);
         DrawMotif(picture, ad, height);
         var words = Stretch(card, "Words", 24 + height * 1.4f, 6, 150, 6);
-        var brand = Label(Rect(words, "Brand", Vector2.Zero, new Vector2(0, height * 0.42f), Top), ad.brand, (int)(height * 0.32f), ad.ink);
+        var brand = Label(Rect(words, "Brand", Vector2.Zero, new Vector2(0, height * 0.42f), Top), StringManager.Get().GetString(ad.brand), (int)(height * 0.32f), ad.ink);
         Widen(brand.rectTransform);
         var slogan = Label(Rect(words, "Slogan", Vector2.Zero, new Vector2(0, height * 0.42f), Bottom), ad.slogan, (int)(height * 0.22f), ad.ink);
         Widen(slogan.rectTransform);
@@ -44,7 +45,7 @@ public static class HouseAds
         Label(Stretch(tag, "Text"), "AD", 13, ad.ink, TextAnchor.MiddleCenter);
         var more = Rect(card, "More", new Vector2(-24, -4), new Vector2(104, height * 0.46f), Right);
         Image(more, ad.accent, Rounded).raycastTarget = false;
-        Label(Stretch(more, "Text"), "자세히", (int)(height * 0.2f), Color.white, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Stretch(more, "Text"), "house_ad_more", (int)(height * 0.2f), Color.white, TextAnchor.MiddleCenter);
     }
 
     static void Widen(RectTransform rect)

@@ -11,8 +11,8 @@ namespace Ruvo.Game.Services.Cloud;
 // cloud, one request at a time, under the loading overlay; a notice tells how it went.
 public sealed class CloudBackup : Behaviour
 {
-    public const string SAVING_DEFAULT = "기본 데이터 저장 중...";
-    public const string SAVING_STORY = "스토리 저장 중...";
+    public const string SAVING_DEFAULT = "cloud_saving_default";
+    public const string SAVING_STORY = "cloud_saving_story";
 
     Coroutine? _waitForCloudSave;
     bool _waitForCloudSaveComplete;
@@ -33,7 +33,7 @@ public sealed class CloudBackup : Behaviour
 
         foreach (var (description, key) in new[] { (SAVING_DEFAULT, PlatformManager.DEFAULT_KEY), (SAVING_STORY, PlatformManager.STORY_KEY) })
         {
-            LoadingSystem.Get().SetDescription(description);
+            LoadingSystem.Get().SetDescription(StringManager.Get().GetString(description));
             _waitForCloudSaveComplete = true;
             PlatformManager.SaveResult += CloudSaveResult;
             var user = UserManager.Get();

@@ -1,5 +1,6 @@
 using System.Collections;
 using Ruvo.Engine;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Player;
 using Ruvo.Game.Ui.Loading;
 using Ruvo.Game.Ui.Popups;
@@ -11,8 +12,8 @@ namespace Ruvo.Game.Services.Cloud;
 // shows its notice and reads the local files again, untouched.
 public sealed class CloudRestore : Behaviour
 {
-    public const string LOADING_DEFAULT = "기본 데이터 불러오는 중...";
-    public const string LOADING_STORY = "스토리 불러오는 중...";
+    public const string LOADING_DEFAULT = "cloud_loading_default";
+    public const string LOADING_STORY = "cloud_loading_story";
 
     Coroutine? _waitForCloudLoad;
     bool _waitForCloudLoadComplete;
@@ -36,7 +37,7 @@ public sealed class CloudRestore : Behaviour
         UserManager.Get().Initialize();
         foreach (var (description, key) in new[] { (LOADING_DEFAULT, PlatformManager.DEFAULT_KEY), (LOADING_STORY, PlatformManager.STORY_KEY) })
         {
-            LoadingSystem.Get().SetDescription(description);
+            LoadingSystem.Get().SetDescription(StringManager.Get().GetString(description));
             _waitForCloudLoadComplete = true;
             PlatformManager.LoadResult += CloudLoadResult;
             PlatformManager.Get().Load(key);

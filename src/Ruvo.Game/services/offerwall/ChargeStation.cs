@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Services.Banner;
 using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
@@ -69,7 +70,7 @@ public sealed class ChargeStation : Behaviour
             var task = ChargeTask.All[i];
             var row = Rect(panel, "Task" + i, new Vector2(0, FIRST_ROW - i * ROW_STEP), new Vector2(740, ROW_HEIGHT), Top);
             Image(row, UIPalette.Lavender, UIPanels.PanelSprite).raycastTarget = false;
-            Label(Rect(row, "Title", new Vector2(28, 0), new Vector2(420, ROW_HEIGHT), Left), task.title, 22, UIPalette.Ink);
+            UIPanels.StringText(Rect(row, "Title", new Vector2(28, 0), new Vector2(420, ROW_HEIGHT), Left), task.title, 22, UIPalette.Ink);
             Label(Rect(row, "Reward", new Vector2(-196, 0), new Vector2(130, ROW_HEIGHT), Right),
                 $"+{task.reward.ToString(CultureInfo.InvariantCulture)} {wallet.unit}", 22, UIPalette.Pink, TextAnchor.MiddleRight);
             station._captions[i] = UIPanels.PillButton(row, "Do" + i, new Vector2(290, 4), 150, UIPalette.Pink, Color.white,
@@ -114,9 +115,10 @@ public sealed class ChargeStation : Behaviour
         }
         for (int left = task.seconds; left > 0; left--)
         {
-            _captions[index].text = $"{left.ToString(CultureInfo.InvariantCulture)}초";
+            var seconds = left.ToString(CultureInfo.InvariantCulture);
+            _captions[index].text = Text("charge_seconds").Replace("[a]", seconds);
             if (task.id != ChargeTask.WATCH_BANNER)
-                _previewText.text = $"{task.doing}… {left.ToString(CultureInfo.InvariantCulture)}초";
+                _previewText.text = Text("charge_doing").Replace("[a]", Text(task.doing)).Replace("[b]", seconds);
             yield return new WaitForSeconds(1);
         }
         if (_preview.Find("Ad") is { } ad)
@@ -125,15 +127,17 @@ public sealed class ChargeStation : Behaviour
         bool booked = wallet.Complete(task);
         Refresh();
         _previewText.text = booked
-            ? $"{task.reward.ToString(CultureInfo.InvariantCulture)} {wallet.unit}가 쌓였어요! 창을 닫으면 골드로 받을 수 있어요."
-            : "저장하지 못해서 적립되지 않았어요. 잠시 후 다시 해 주세요.";
+            ? Text("charge_booked").Replace("[a]", task.reward.ToString(CultureInfo.InvariantCulture)).Replace("[b]", wallet.unit)
+            : Text("charge_not_booked");
     }
+
+    static string Text(string id) => StringManager.Get().GetString(id);
 
     void Refresh()
     {
-        _balance.text = $"보유 {wallet.balance.ToString("N0", CultureInfo.InvariantCulture)} {wallet.unit}";
+        _balance.text = Text("charge_balance").Replace("[a]", wallet.balance.ToString("N0", CultureInfo.InvariantCulture)).Replace("[b]", wallet.unit);
         if (running is null)
-            _previewText.text = $"할 일을 마칠 때마다 {wallet.unit}가 쌓여요. 할 일마다 하루에 한 번씩 할 수 있어요.";
+            _previewText.text = Text("charge_hint").Replace("[a]", wallet.unit);
         for (int i = 0; i < ChargeTask.All.Length; i++)
         {
             var task = ChargeTask.All[i];
@@ -141,7 +145,7 @@ public sealed class ChargeStation : Behaviour
             _buttons[i].interactable = running is null && !done;
             _buttons[i].targetGraphic!.color = _buttons[i].interactable || ReferenceEquals(running, task) ? UIPalette.Pink : IdleFace;
             if (!ReferenceEquals(running, task))
-                _captions[i].text = done ? "완료" : "하기";
+                _captions[i].text = Text(done ? "charge_done" : "charge_do");
         }
     }
 }

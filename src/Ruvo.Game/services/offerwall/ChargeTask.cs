@@ -1,17 +1,17 @@
 namespace Ruvo.Game.Services.Offerwall;
 
 // One small task of the free charging station: done once a day, it adds `reward` to the balance
-// of the service it was done for. `seconds` is how long doing it takes.
+// of the service it was done for. `seconds` is how long doing it takes; `title` and `doing` are
+// string ids.
 public sealed record ChargeTask(string id, string title, string doing, int seconds, int reward)
 {
     public const string WATCH_BANNER = "watch_banner";
 
-    // The station's own texts: it stands for an outside service, which brings its own wording.
     public static readonly ChargeTask[] All =
     {
-        new(WATCH_BANNER, "하우스 배너 광고 5초 보기", "광고를 보는 중이에요", 5, 10),
-        new("visit_gallery", "갤러리 한 바퀴 둘러보기", "갤러리를 둘러보는 중이에요", 3, 5),
-        new("greet_friend", "친구에게 안부 인사 건네기", "친구에게 인사를 건네는 중이에요", 3, 5),
-        new("check_in", "오늘의 출근 도장 찍기", "출근 도장을 찍는 중이에요", 2, 3),
+        new(WATCH_BANNER, "charge_watch_banner", "charge_watch_banner_doing", 5, 10),
+        new("visit_gallery", "charge_visit_gallery", "charge_visit_gallery_doing", 3, 5),
+        new("greet_friend", "charge_greet_friend", "charge_greet_friend_doing", 3, 5),
+        new("check_in", "charge_check_in", "charge_check_in_doing", 2, 3),
     };
 }

@@ -1,3 +1,5 @@
+using Ruvo.Game.Foundation;
+
 namespace Ruvo.Game.Services.Offerwall;
 
 // The local currency offerwall: the free charging station with a balance of its own, which the
@@ -5,7 +7,8 @@ namespace Ruvo.Game.Services.Offerwall;
 public sealed class CurrencyOfferwall
 {
     public const string STATE_FILE = "offerwall_station.dat";
-    public const string CURRENCY_NAME = "캐시";
+    // The name of the wall's currency, as the service reports it.
+    public static string CURRENCY_NAME => StringManager.Get().GetString("offerwall_cash");
 
     ChargeWallet? _wallet;
 
@@ -20,7 +23,7 @@ public sealed class CurrencyOfferwall
     public event Action<string, int>? OnSpendCurrencySuccess;
     public event Action<string>? OnSpendCurrencyFailure;
 
-    public ChargeWallet wallet => _wallet ??= ChargeWallet.Load(STATE_FILE, "무료충전소", CURRENCY_NAME);
+    public ChargeWallet wallet => _wallet ??= ChargeWallet.Load(STATE_FILE, StringManager.Get().GetString("ui_offerwall"), CURRENCY_NAME);
 
     public bool IsConnected() => _wallet is not null;
 

@@ -13,7 +13,7 @@ public sealed class OfferwallManager : Singleton<OfferwallManager>
 {
     public const string SDK_KEY_SETTING = "offerwall_sdk_key";
     public const string PLACEMENT_SETTING = "offerwall_placement";
-    public const string OVERLAY_TEXT = "무료충전소 진행 중...";
+    public const string OVERLAY_TEXT = "offerwall_loading";
     const int OVERLAY_SECONDS = 10;
 
     // Only these scenes can show the gold arriving; elsewhere the balance waits on the service.
@@ -59,7 +59,7 @@ public sealed class OfferwallManager : Singleton<OfferwallManager>
     {
         var loading = LoadingSystem.Get();
         loading.SetActive(true);
-        loading.SetDescription(OVERLAY_TEXT);
+        loading.SetDescription(StringManager.Get().GetString(OVERLAY_TEXT));
         loading.SetAutoDeactive(OVERLAY_SECONDS);
         if (service.IsConnected())
             ShowPlacement();

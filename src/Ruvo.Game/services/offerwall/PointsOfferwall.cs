@@ -10,7 +10,8 @@ public static class PointsOfferwall
     public const string STATE_FILE = "pointswall_station.dat";
     public const string ITEM_ID_SETTING = "points_wall_item_id";
     public const string DEFAULT_ITEM_ID = "1001";
-    public const string UNIT = "포인트";
+    // The wall's unit, as the service reports it.
+    public static string UNIT => StringManager.Get().GetString("offerwall_points");
 
     public const int ERROR_NOT_STARTED = 1;
     public const int ERROR_UNKNOWN_ITEM = 2;
@@ -27,7 +28,7 @@ public static class PointsOfferwall
     {
         PointsOfferwall.userId = userId;
         _receiverName = receiverName;
-        _wallet = ChargeWallet.Load(STATE_FILE, "포인트 충전소", UNIT);
+        _wallet = ChargeWallet.Load(STATE_FILE, StringManager.Get().GetString("ui_points_wall"), UNIT);
         if (testMode)
             Debug.Log("points offerwall in test mode");
     }

@@ -17,12 +17,12 @@ public sealed class PointsWallReceiver : Behaviour
 
     public void UserPoints(int point, string unit) => OnUserPointsSuccess?.Invoke(point, unit);
 
-    public void UserPointsError(int code) => Debug.Log($"포인트 조회 실패 (코드 {code})");
+    public void UserPointsError(int code) => Debug.Log($"points wall: balance not read (code {code})");
 
     public void PurchaseSuccess(string itemId, int purchaseCount, int remainPoint, string unit) =>
         OnPurchaseSuccess?.Invoke(itemId, purchaseCount, remainPoint, unit);
 
-    public void NotEnoughPoints(string itemId, int count) => Debug.Log($"포인트 부족: 아이템 {itemId}, 수량 {count}");
+    public void NotEnoughPoints(string itemId, int count) => Debug.Log($"points wall: not enough points for item {itemId}, count {count}");
 
-    public void PurchaseError(string itemId, int count, int code) => Debug.Log($"아이템 구매 실패: 아이템 {itemId}, 수량 {count} (코드 {code})");
+    public void PurchaseError(string itemId, int count, int code) => Debug.Log($"points wall: item {itemId}, count {count} not bought (code {code})");
 }

@@ -15,7 +15,7 @@ namespace Ruvo.Game.Services.Social;
 public sealed class SocialMenu : Behaviour
 {
     public const string TWITTER_PICTURE = "Image/Twitter/twitter";
-    public const string SHARING_TEXT = "트위터 공유 진행 중...";
+    public const string SHARING_TEXT = "twitter_sharing";
     const int SHARE_WAIT_SECONDS = 10;
 
     public Text _snsTime = null!;
@@ -74,7 +74,7 @@ public sealed class SocialMenu : Behaviour
     public void OnClickTwitter()
     {
         var loading = LoadingSystem.Get();
-        loading.SetDescription(SHARING_TEXT);
+        loading.SetDescription(StringManager.Get().GetString(SHARING_TEXT));
         loading.SetActive(true);
         loading.SetAutoDeactive(SHARE_WAIT_SECONDS);
         StartCoroutine(PostTwitter());

@@ -53,7 +53,7 @@ public static class ChoiceLayout
             panel._hint[i] = Label(Stretch(hint, "Text", 12, 0, 12, 0), "", 19, Color.white, TextAnchor.MiddleCenter);
         }
         panel._preview = preview.gameObject;
-        var offer = StoryUI.Pill(panelRect, "SelectPreview", new Vector2(0, 252), new Vector2(300, 54), Center, "광고 보고 힌트 보기", StoryColors.Sky, Color.white, 21);
+        var offer = StoryUI.Pill(panelRect, "SelectPreview", new Vector2(0, 252), new Vector2(300, 54), Center, "ui_hint_offer", StoryColors.Sky, Color.white, 21);
         offer.onClick.AddListener(panel, p => p.OnClickPreview());
         panel._previewButton = offer.gameObject;
         panel._loveAddUI = (GameObject)Resources.Load(LOVE_EFFECT)!;
@@ -68,7 +68,7 @@ public static class ChoiceLayout
         StoryUI.Veil(panelRect, "Veil", StoryColors.Veil);
         var panel = panelRect.gameObject.AddComponent<RouteAnswer>();
         Label(Rect(panelRect, "Heading", new Vector2(0, -70), new Vector2(900, 50), Top), "", 34, Color.white, TextAnchor.MiddleCenter)
-            .gameObject.AddComponent<StringLabel>()._id = "앞으로의 이야기를 골라 주세요";
+            .gameObject.AddComponent<StringLabel>()._id = "ui_route_heading";
         var accents = new[] { StoryColors.Pink, StoryColors.Lavender, StoryColors.Sky };
         for (int i = 0; i < RouteAnswer.ROUTE_COUNT; i++)
         {
@@ -133,7 +133,7 @@ public static class ChoiceLayout
         UIPanels.Dim(root);
         var panel = UIPanels.Panel(root, "Panel", Vector2.Zero, new Vector2(620, 360));
         // The wording is the template's own: the panel opens it with an empty title and message.
-        UIPanels.TitleBand(panel, "힌트 보기");
+        UIPanels.TitleBand(panel, "ui_hint");
         var play = Rect(panel, "Play", new Vector2(0, -92), new Vector2(64, 64), Top);
         Image(play, StoryColors.Sky, StorySprites.Circle(64)).raycastTarget = false;
         var mark = Rect(play, "Mark", new Vector2(3, 0), new Vector2(30, 22), Center);

@@ -18,7 +18,7 @@ public static class DateBuyLayout
         UIPanels.Dim(holder);
         var panel = UIPanels.Panel(holder, "Panel", new Vector2(0, 20), new Vector2(680, 470));
         var offer = holder.gameObject.AddComponent<DateBuy>();
-        UIPanels.TitleBand(panel).text = "선물을 준비할까요?";
+        UIPanels.TitleBand(panel, "ui_date_offer_title");
 
         offer._icon = Portrait(panel, "Friend", new Vector2(-120, -96), StoryColors.Blush);
         offer._gift = Portrait(panel, "Gift", new Vector2(120, -96), StoryColors.PaleSky);

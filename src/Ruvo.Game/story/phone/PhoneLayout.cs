@@ -42,8 +42,8 @@ public static class PhoneLayout
         var glyph = Rect(icon, "Phone", Vector2.Zero, new Vector2(28, 44), Center);
         Image(glyph, Color.white, StorySprites.Rounded(7)).raycastTarget = false;
         Image(Rect(glyph, "Screen", new Vector2(0, 2), new Vector2(20, 30), Center), StoryColors.Pink, StorySprites.Rounded(3)).raycastTarget = false;
-        Label(Rect(notice, "Message", new Vector2(0, -116), new Vector2(440, 36), Top), "새 메시지가 도착했어요", 27, StoryColors.Ink, TextAnchor.MiddleCenter);
-        Label(Rect(notice, "Hint", new Vector2(0, -154), new Vector2(440, 28), Top), "화면을 눌러 확인하기", 19, StoryColors.SoftInk, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(notice, "Message", new Vector2(0, -116), new Vector2(440, 36), Top), "ui_phone_new", 27, StoryColors.Ink, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(notice, "Hint", new Vector2(0, -154), new Vector2(440, 28), Top), "ui_phone_open", 19, StoryColors.SoftInk, TextAnchor.MiddleCenter);
         return notice.gameObject;
     }
 

@@ -34,7 +34,7 @@ public static class ResultLayout
         var num = Label(Rect(card, "Title", new Vector2(0, -96), new Vector2(700, 64), Top), "", 46, StoryColors.Ink, TextAnchor.MiddleCenter);
         Image(Rect(card, "Line", new Vector2(0, -178), new Vector2(120, 4), Top), StoryColors.Lavender, StorySprites.Rounded(2)).raycastTarget = false;
         var title = Label(Rect(card, "Subtitle", new Vector2(0, -206), new Vector2(680, 56), Top), "", 25, StoryColors.SoftInk, TextAnchor.MiddleCenter);
-        Label(Rect(cover, "Hint", new Vector2(0, 70), new Vector2(600, 30), Bottom), "화면을 눌러 시작하세요", 21, StoryColors.Ink.WithAlpha(0.7f), TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(cover, "Hint", new Vector2(0, 70), new Vector2(600, 30), Bottom), "ui_touch_to_start", 21, StoryColors.Ink.WithAlpha(0.7f), TextAnchor.MiddleCenter);
         var loading = cover.gameObject.AddComponent<EpisodeLoading>();
         loading._num = num;
         loading._title = title;
@@ -52,7 +52,7 @@ public static class ResultLayout
         var panel = UIPanels.Panel(holder, "Panel", new Vector2(0, 0), new Vector2(780, 580));
         var result = holder.gameObject.AddComponent<EpisodeResult>();
         result._title = UIPanels.TitleBand(panel);
-        Label(Rect(panel, "Caption", new Vector2(0, -88), new Vector2(700, 30), Top), "이번 에피소드에서 마음이 움직인 친구들", 20, StoryColors.SoftInk, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(panel, "Caption", new Vector2(0, -88), new Vector2(700, 30), Top), "ui_result_caption", 20, StoryColors.SoftInk, TextAnchor.MiddleCenter);
         for (int i = 0; i < EpisodeResult.ROW_COUNT; i++)
             result._list[i] = BuildResultRow(panel, i);
         if (retry)
@@ -106,11 +106,11 @@ public static class ResultLayout
         holder.gameObject.SetActive(false);
         Image(holder, Color.white, StorySprites.Gradient(Color.Hex("#ffe6f0"), Color.Hex("#e2dafc")));
         var choice = holder.gameObject.AddComponent<EndingSelect>();
-        Label(Rect(holder, "Heading", new Vector2(0, -56), new Vector2(1000, 52), Top), "누구와의 엔딩을 볼까요?", 38, StoryColors.Ink, TextAnchor.MiddleCenter);
-        Label(Rect(holder, "Caption", new Vector2(0, -108), new Vector2(1000, 30), Top), "호감도 300을 채운 친구만 고를 수 있어요", 21, StoryColors.SoftInk, TextAnchor.MiddleCenter);
-        choice._routeA = RouteBadge(holder, "RouteA", "A 루트", StoryColors.Pink);
-        choice._routeB = RouteBadge(holder, "RouteB", "B 루트", StoryColors.Lavender);
-        choice._routeC = RouteBadge(holder, "RouteC", "C 루트", StoryColors.Sky);
+        UIPanels.StringText(Rect(holder, "Heading", new Vector2(0, -56), new Vector2(1000, 52), Top), "ui_ending_heading", 38, StoryColors.Ink, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(holder, "Caption", new Vector2(0, -108), new Vector2(1000, 30), Top), "ui_ending_caption", 21, StoryColors.SoftInk, TextAnchor.MiddleCenter);
+        choice._routeA = RouteBadge(holder, "RouteA", "ui_route_a", StoryColors.Pink);
+        choice._routeB = RouteBadge(holder, "RouteB", "ui_route_b", StoryColors.Lavender);
+        choice._routeC = RouteBadge(holder, "RouteC", "ui_route_c", StoryColors.Sky);
         for (int i = 0; i < UserManager.FRIEND_COUNT; i++)
             choice._cell[i] = BuildEndingCell(holder, choice, i);
         var cancel = StoryUI.Pill(holder, "EndingSelectCancel", new Vector2(-150, 46), new Vector2(250, 60), Bottom, "ui_cancel", Color.white, StoryColors.Ink);
@@ -120,11 +120,11 @@ public static class ResultLayout
         return holder.gameObject;
     }
 
-    static GameObject RouteBadge(RectTransform parent, string name, string text, Color colour)
+    static GameObject RouteBadge(RectTransform parent, string name, string textId, Color colour)
     {
         var badge = Rect(parent, name, new Vector2(40, -40), new Vector2(150, 48), TopLeft);
         Image(badge, colour, StorySprites.Rounded(24)).raycastTarget = false;
-        Label(Stretch(badge, "Text"), text, 22, Color.white, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Stretch(badge, "Text"), textId, 22, Color.white, TextAnchor.MiddleCenter);
         return badge.gameObject;
     }
 
@@ -160,7 +160,7 @@ public static class ResultLayout
         Image(Rect(locked, "Padlock", new Vector2(0, -46), new Vector2(60, 60), Top), Color.white, StorySprites.Lock()).raycastTarget = false;
         var need = Rect(locked, "Need", new Vector2(0, 8), new Vector2(width - 20, 28), Bottom);
         Image(need, StoryColors.Ink.WithAlpha(0.55f), StorySprites.Rounded(15)).raycastTarget = false;
-        Label(Stretch(need, "Text"), "300까지 잠김", 16, Color.white, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Stretch(need, "Text"), "ui_ending_locked", 16, Color.white, TextAnchor.MiddleCenter);
         cell._locked = locked.gameObject;
         return cell;
     }
@@ -173,8 +173,8 @@ public static class ResultLayout
         Image(holder, Color.white, StorySprites.Gradient(Color.Hex("#fff0f5"), Color.Hex("#dcd0fa")));
         Image(Rect(holder, "Heart", new Vector2(0, 120), new Vector2(90, 90), Center), StoryColors.Pink, UIPanels.HeartSprite).raycastTarget = false;
         Label(Rect(holder, "Title", new Vector2(0, 30), new Vector2(900, 80), Center), "THE END", 64, StoryColors.Ink, TextAnchor.MiddleCenter);
-        Label(Rect(holder, "Message", new Vector2(0, -50), new Vector2(900, 40), Center), "함께한 모든 순간이 반짝였어요. 고마워요!", 26, StoryColors.SoftInk, TextAnchor.MiddleCenter);
-        Label(Rect(holder, "Hint", new Vector2(0, 70), new Vector2(600, 30), Bottom), "화면을 눌러 타이틀로", 21, StoryColors.Ink.WithAlpha(0.7f), TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(holder, "Message", new Vector2(0, -50), new Vector2(900, 40), Center), "ui_ending_thanks", 26, StoryColors.SoftInk, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(holder, "Hint", new Vector2(0, 70), new Vector2(600, 30), Bottom), "ui_touch_to_title", 21, StoryColors.Ink.WithAlpha(0.7f), TextAnchor.MiddleCenter);
         var ani = StoryAnimations.Attach(holder.gameObject, StoryAnimations.OneShot("ending", "show", StoryAnimations.Fade("show", 0f, 1f, 1.5f)));
         return (holder.gameObject, ani);
     }

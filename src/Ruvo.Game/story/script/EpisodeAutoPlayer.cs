@@ -21,7 +21,7 @@ public sealed class EpisodeAutoPlayer : Behaviour
 {
     public const int STALL_FRAMES = 600;
     public const string SCENE = "EpisodeScene";
-    public const string NICKNAME = "루보";
+    public static string NICKNAME => StringManager.Get().GetString("auto_player_name");
     // Frames between two actions, so that what one action opens is on screen before the next.
     const int THINK_FRAMES = 4;
     // Bottom-left corner of the layout: a touch there advances a wait without hitting a button.

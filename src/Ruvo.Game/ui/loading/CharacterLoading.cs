@@ -1,5 +1,6 @@
 using System.Collections;
 using Ruvo.Game.Characters.Models;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Ui.Loading;
 
@@ -10,7 +11,7 @@ public static class CharacterLoading
     {
         var loading = LoadingSystem.Get();
         loading.SetActive(true);
-        yield return VRMModelManager.Instantiate(loading.SetDescription);
+        yield return VRMModelManager.Instantiate(id => loading.SetDescription(StringManager.Get().GetString(id)));
         loading.SetActive(false);
     }
 }

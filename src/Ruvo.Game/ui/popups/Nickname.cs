@@ -71,15 +71,15 @@ public sealed class Nickname : Behaviour
     public static Nickname Create(Transform? parent = null)
     {
         var (root, panel, title) = UIPanels.Popup("NicknamePanel", new Vector2(600, 380), sortingOrder: SORT_ORDER, parent: parent);
-        title.text = "주인공의 이름을 지어 주세요";
+        UIPanels.Localize(title, "ui_nickname_title");
         var nickname = root.AddComponent<Nickname>();
-        Label(Rect(panel, "Hint", new Vector2(0, -92), new Vector2(520, 30), Top),
-            "한글 두 글자 이상, 여덟 글자까지 쓸 수 있어요", 19, UIPalette.SoftInk, TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(panel, "Hint", new Vector2(0, -92), new Vector2(520, 30), Top),
+            "ui_nickname_rule", 19, UIPalette.SoftInk, TextAnchor.MiddleCenter);
 
         var fieldRect = Rect(panel, "NameField", new Vector2(0, -136), new Vector2(420, 64), Top);
         var fieldImage = Image(fieldRect, UIPalette.Lavender, UIPanels.PanelSprite);
         var text = Label(Stretch(fieldRect, "Text", 24, 0, 24, 0), "", 28, UIPalette.Ink, TextAnchor.MiddleCenter);
-        var placeholder = Label(Stretch(fieldRect, "Placeholder", 24, 0, 24, 0), "이름 입력", 26, UIPalette.SoftInk.WithAlpha(0.6f), TextAnchor.MiddleCenter);
+        var placeholder = UIPanels.StringText(Stretch(fieldRect, "Placeholder", 24, 0, 24, 0), "ui_nickname_placeholder", 26, UIPalette.SoftInk.WithAlpha(0.6f), TextAnchor.MiddleCenter);
         var field = fieldRect.gameObject.AddComponent<InputField>();
         field.targetGraphic = fieldImage;
         field.textComponent = text;
@@ -88,8 +88,8 @@ public sealed class Nickname : Behaviour
         field.caretColor = UIPalette.Pink;
         field.onEndEdit.AddListener(nickname, (n, _) => n.OnClickName(n._input!));
         nickname._input = field;
-        Label(Rect(panel, "LayoutHint", new Vector2(0, -212), new Vector2(520, 26), Top),
-            "영문 자판으로 쳐도 한글이 돼요 · 오른쪽 Alt로 한/영 전환", 16, UIPalette.SoftInk.WithAlpha(0.85f), TextAnchor.MiddleCenter);
+        UIPanels.StringText(Rect(panel, "LayoutHint", new Vector2(0, -212), new Vector2(520, 26), Top),
+            "ui_nickname_keyboard", 16, UIPalette.SoftInk.WithAlpha(0.85f), TextAnchor.MiddleCenter);
 
         UIPanels.Localize(UIPanels.PillButton(panel, "OkButton", new Vector2(0, 34), 220, UIPalette.Pink, Color.white,
             b => b.onClick.AddListener(nickname, n => n.OnClickOK())), "ui_ok");

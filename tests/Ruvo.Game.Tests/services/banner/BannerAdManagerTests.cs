@@ -67,7 +67,7 @@ public sealed class BannerAdManagerTests
         }
 
         Assert.Equal(Enumerable.Range(0, HouseAds.All.Length).Append(0), seen);
-        Assert.Contains(HouseAds.All, ad => ad.brand == "톡톡 스파클링");
+        Assert.Contains(HouseAds.All, ad => ad.brand == "house_ad_drink");
     }
 
     [Fact]

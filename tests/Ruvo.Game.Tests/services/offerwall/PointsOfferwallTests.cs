@@ -51,9 +51,9 @@ public sealed class PointsOfferwallTests
     }
 
     [Theory]
-    [InlineData("9999", 10, "아이템 구매 실패: 아이템 9999, 수량 10 (코드 2)")]
-    [InlineData(PointsOfferwall.DEFAULT_ITEM_ID, 41, "포인트 부족: 아이템 1001, 수량 41")]
-    [InlineData(PointsOfferwall.DEFAULT_ITEM_ID, 0, "포인트 부족: 아이템 1001, 수량 0")]
+    [InlineData("9999", 10, "points wall: item 9999, count 10 not bought (code 2)")]
+    [InlineData(PointsOfferwall.DEFAULT_ITEM_ID, 41, "points wall: not enough points for item 1001, count 41")]
+    [InlineData(PointsOfferwall.DEFAULT_ITEM_ID, 0, "points wall: not enough points for item 1001, count 0")]
     public void A_purchase_the_points_do_not_cover_is_only_logged(string item, int count, string line)
     {
         using var world = new ServiceWorld();

@@ -30,6 +30,7 @@ sealed class ServiceWorld : IDisposable
               <string id="push_msg" kr="오늘도 출근할 시간이에요!"/>
               <string id="ui_ok" kr="확인"/>
               <string id="ui_close" kr="닫기"/>
+              <string id="charge_done" kr="완료"/>
             </string_table>
             """);
         Host = new TestHost(Content);
