@@ -7,24 +7,7 @@ namespace Ruvo.Window.Tests;
 // screenshot) match a colour test; `Max` bounds the count where a screen must NOT show a thing.
 sealed record ScreenCheck(string What, int X0, int Y0, int X1, int Y1, Func<int, int, int, bool> Match, int Min, int Max = int.MaxValue)
 {
-    public int Count(PixelBuffer image)
-    {
-        int n = 0;
-        for (int y = Y0; y < Y1; y++)
-            for (int x = X0; x < X1; x++)
-            {
-                uint p = image.GetPixel(x, y);
-                if (Match((int)(p >> 24), (int)(p >> 16) & 0xFF, (int)(p >> 8) & 0xFF))
-                    n++;
-            }
-        return n;
-    }
-
-    public static bool Near(int r, int g, int b, string hex, int tolerance = 28)
-    {
-        int c = Convert.ToInt32(hex.TrimStart('#'), 16);
-        return Math.Abs(r - (c >> 16)) <= tolerance && Math.Abs(g - ((c >> 8) & 0xFF)) <= tolerance && Math.Abs(b - (c & 0xFF)) <= tolerance;
-    }
+    public int Count(PixelBuffer image) => Pixels.Count(image, X0, Y0, X1, Y1, Match);
 }
 
 // An input script for one run of the game, with the screenshots it takes and what each must show.

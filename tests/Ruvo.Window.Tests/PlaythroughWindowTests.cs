@@ -1,7 +1,7 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Game.Player;
-using static Ruvo.Window.Tests.ScreenCheck;
+using static Ruvo.Window.Tests.Pixels;
 
 namespace Ruvo.Window.Tests;
 

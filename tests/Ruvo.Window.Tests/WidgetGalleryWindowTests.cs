@@ -1,4 +1,5 @@
 using Ruvo.Engine.Imaging;
+using static Ruvo.Window.Tests.Pixels;
 
 namespace Ruvo.Window.Tests;
 
@@ -18,22 +19,6 @@ public sealed class WidgetGalleryWindowTests : IDisposable
         return image!;
     }
 
-    static int Count(PixelBuffer image, int x0, int y0, int x1, int y1, Func<int, int, int, bool> match)
-    {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-            {
-                uint p = image.GetPixel(x, y);
-                if (match((int)(p >> 24), (int)(p >> 16) & 0xFF, (int)(p >> 8) & 0xFF))
-                    n++;
-            }
-        return n;
-    }
-
-    static bool Near(int r, int g, int b, int tr, int tg, int tb, int tolerance = 24) =>
-        Math.Abs(r - tr) <= tolerance && Math.Abs(g - tg) <= tolerance && Math.Abs(b - tb) <= tolerance;
-
     [Fact]
     public void The_gallery_shows_its_title_panels_popup_and_the_turning_shape()
     {
@@ -45,12 +30,12 @@ public sealed class WidgetGalleryWindowTests : IDisposable
         Assert.InRange(dark, 600, 8000);
 
         // The white cards, the popup's pink body and its deeper pink header.
-        Assert.True(Count(image, 60, 460, 420, 480, (r, g, b) => Near(r, g, b, 255, 255, 255, 6)) > 5000, "controls card");
-        Assert.True(Count(image, 820, 530, 1220, 610, (r, g, b) => Near(r, g, b, 0xff, 0xe3, 0xec)) > 20000, "popup body");
-        Assert.True(Count(image, 880, 470, 1220, 515, (r, g, b) => Near(r, g, b, 0xff, 0x7b, 0xa5)) > 8000, "popup header");
+        Assert.True(Count(image, 60, 460, 420, 480, (r, g, b) => Near(r, g, b, "#ffffff", 6)) > 5000, "controls card");
+        Assert.True(Count(image, 820, 530, 1220, 610, (r, g, b) => Near(r, g, b, "#ffe3ec", 24)) > 20000, "popup body");
+        Assert.True(Count(image, 880, 470, 1220, 515, (r, g, b) => Near(r, g, b, "#ff7ba5", 24)) > 8000, "popup header");
 
         // The preview: the camera's backdrop and the lit pink shape in front of it, with shading.
-        Assert.True(Count(image, 904, 176, 1216, 460, (r, g, b) => Near(r, g, b, 0x2d, 0x26, 0x50, 12)) > 20000, "preview backdrop");
+        Assert.True(Count(image, 904, 176, 1216, 460, (r, g, b) => Near(r, g, b, "#2d2650", 12)) > 20000, "preview backdrop");
         int lit = Count(image, 904, 176, 1216, 460, (r, g, b) => r > 180 && g < 160 && b > 100);
         Assert.True(lit > 8000, $"pink shape: {lit} pixels");
     }

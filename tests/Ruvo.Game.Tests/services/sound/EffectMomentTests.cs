@@ -5,7 +5,7 @@ using Ruvo.Game.Story.Choice;
 using Ruvo.Game.Story.Phone;
 using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Story.Talk;
-using Ruvo.Game.Tests.screens;
+using Ruvo.Game.Tests.ui;
 using Ruvo.Game.Ui;
 using Ruvo.Game.Ui.Popups;
 using static Ruvo.Engine.UI.UIBuilder;

@@ -2,7 +2,7 @@ using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Game.Player;
 using Ruvo.Game.Services.Sound;
-using Ruvo.Game.Tests.screens;
+using Ruvo.Game.Tests.ui;
 using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Tests.services.sound;

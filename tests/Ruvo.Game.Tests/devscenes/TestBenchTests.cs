@@ -1,8 +1,9 @@
 using Ruvo.DevScenes.TestBench;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
+using Ruvo.Game.Tests.characters;
 
-namespace Ruvo.Game.Tests.characters;
+namespace Ruvo.Game.Tests.devscenes;
 
 // The two developer test benches, on the generated heroine and the game's animation clips.
 public sealed class TestBenchTests : IDisposable

@@ -7,7 +7,7 @@ public class ManifestTests
 {
     // Found from this source file, so it holds wherever the build puts the binaries.
     static string RepoFile(string[] parts, [CallerFilePath] string here = "") =>
-        Path.Combine([Path.GetDirectoryName(here)!, "..", "..", "..", .. parts]);
+        Path.Combine([Path.GetDirectoryName(here)!, "..", "..", .. parts]);
 
     [Fact]
     public void The_bundle_names_the_manager_template_and_the_eight_characters_each_with_a_design()

@@ -3,7 +3,7 @@ using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
 
-namespace Ruvo.Game.Tests.screens;
+namespace Ruvo.Game.Tests.ui;
 
 // A fresh headless run with a small string table, a few sound files, an empty data folder and
 // a scene with an event system; collects the log's lines.

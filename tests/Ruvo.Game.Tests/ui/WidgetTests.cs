@@ -6,7 +6,7 @@ using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Tests.screens;
+namespace Ruvo.Game.Tests.ui;
 
 public sealed class WidgetTests
 {

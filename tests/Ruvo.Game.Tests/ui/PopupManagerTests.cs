@@ -3,7 +3,7 @@ using Ruvo.Engine.UI;
 using Ruvo.Game.Ui.Popups;
 using static Ruvo.Engine.UI.UIBuilder;
 
-namespace Ruvo.Game.Tests.screens;
+namespace Ruvo.Game.Tests.ui;
 
 public sealed class PopupManagerTests
 {

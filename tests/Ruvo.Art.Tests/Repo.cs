@@ -11,7 +11,7 @@ static class Repo
             if (File.Exists(Path.Combine(dir.FullName, "Ruvo.slnx")))
                 return dir.FullName;
         // Built into an artifacts folder outside the tree: the sources are where the tests were compiled.
-        return Path.GetFullPath(Path.Combine(ThisFolder(), "..", "..", ".."));
+        return Path.GetFullPath(Path.Combine(ThisFolder(), "..", ".."));
     }
 
     static string ThisFolder([System.Runtime.CompilerServices.CallerFilePath] string file = "") => Path.GetDirectoryName(file)!;

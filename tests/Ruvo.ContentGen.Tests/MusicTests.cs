@@ -19,7 +19,7 @@ public class MusicTests(GeneratedSound sound) : IClassFixture<GeneratedSound>
     static readonly double MinusOneDb = Math.Pow(10, -1 / 20.0) * short.MaxValue;
 
     static string RepoDir(string[] parts, [CallerFilePath] string here = "") =>
-        Path.Combine([Path.GetDirectoryName(here)!, "..", "..", "..", .. parts]);
+        Path.Combine([Path.GetDirectoryName(here)!, "..", "..", .. parts]);
 
     [Fact]
     public void Every_music_name_the_episodes_and_the_hub_play_is_made_as_a_loop_of_one_to_two_minutes()

@@ -7,7 +7,7 @@ namespace Ruvo.ContentGen.Tests;
 public class BackgroundTests
 {
     static string RepoDir(string[] parts, [CallerFilePath] string here = "") =>
-        Path.Combine([Path.GetDirectoryName(here)!, "..", "..", "..", .. parts]);
+        Path.Combine([Path.GetDirectoryName(here)!, "..", "..", .. parts]);
 
     static IReadOnlyList<Place> StoryPlaces() => PlaceNames.Load(RepoDir(["tools", "story", "src"]), RepoDir(["content", "Data"]));
 

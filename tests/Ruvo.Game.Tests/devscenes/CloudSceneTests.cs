@@ -2,8 +2,9 @@ using Ruvo.DevScenes.Services;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Player;
+using Ruvo.Game.Tests.services.cloud;
 
-namespace Ruvo.Game.Tests.services.cloud;
+namespace Ruvo.Game.Tests.devscenes;
 
 public sealed class CloudSceneTests : IDisposable
 {

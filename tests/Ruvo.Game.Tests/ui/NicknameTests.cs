@@ -2,7 +2,7 @@ using Ruvo.Engine;
 using Ruvo.Game.Player;
 using Ruvo.Game.Ui.Popups;
 
-namespace Ruvo.Game.Tests.screens;
+namespace Ruvo.Game.Tests.ui;
 
 public sealed class NicknameTests
 {

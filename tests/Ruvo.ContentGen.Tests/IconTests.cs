@@ -7,7 +7,7 @@ namespace Ruvo.ContentGen.Tests;
 
 public class IconTests
 {
-    static string DataDir([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "..", "content", "Data");
+    static string DataDir([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "content", "Data");
 
     [Fact]
     public void Every_item_and_gift_gets_its_icon_and_two_runs_write_the_same_bytes()

@@ -1,8 +1,9 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Tests.characters;
 using Ruvo.Game.Ui.Loading;
 
-namespace Ruvo.Game.Tests.characters;
+namespace Ruvo.Game.Tests.ui;
 
 public sealed class LoadingSystemTests : IDisposable
 {

@@ -5,7 +5,7 @@ namespace Ruvo.ContentGen.Tests;
 
 public class BodyTests
 {
-    static string DataDir([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "..", "content", "Data");
+    static string DataDir([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "content", "Data");
 
     static readonly Dictionary<string, AvatarModel> Built = [];
 
