@@ -8,7 +8,7 @@ public sealed class CurrencyOfferwall
 {
     public const string STATE_FILE = "offerwall_station.dat";
     // The name of the wall's currency, as the service reports it.
-    public static string CURRENCY_NAME => StringManager.Get().GetString("offerwall_cash");
+    public static string CurrencyName => StringManager.Get().GetString("offerwall_cash");
 
     ChargeWallet? _wallet;
 
@@ -23,7 +23,7 @@ public sealed class CurrencyOfferwall
     public event Action<string, int>? OnSpendCurrencySuccess;
     public event Action<string>? OnSpendCurrencyFailure;
 
-    public ChargeWallet wallet => _wallet ??= ChargeWallet.Load(STATE_FILE, StringManager.Get().GetString("ui_offerwall"), CURRENCY_NAME);
+    public ChargeWallet wallet => _wallet ??= ChargeWallet.Load(STATE_FILE, StringManager.Get().GetString("ui_offerwall"), CurrencyName);
 
     public bool IsConnected() => _wallet is not null;
 
@@ -44,7 +44,7 @@ public sealed class CurrencyOfferwall
     public void GetCurrencyBalance()
     {
         if (IsConnected())
-            OnCurrencyBalance?.Invoke(CURRENCY_NAME, wallet.balance);
+            OnCurrencyBalance?.Invoke(CurrencyName, wallet.balance);
         else
             OnCurrencyBalanceFailure?.Invoke("not connected");
     }
@@ -52,7 +52,7 @@ public sealed class CurrencyOfferwall
     public void SpendCurrency(int amount)
     {
         if (IsConnected() && wallet.Spend(amount))
-            OnSpendCurrencySuccess?.Invoke(CURRENCY_NAME, wallet.balance);
+            OnSpendCurrencySuccess?.Invoke(CurrencyName, wallet.balance);
         else
             OnSpendCurrencyFailure?.Invoke(IsConnected() ? "cannot spend " + amount : "not connected");
     }

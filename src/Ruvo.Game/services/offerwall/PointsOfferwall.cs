@@ -11,7 +11,7 @@ public static class PointsOfferwall
     public const string ITEM_ID_SETTING = "points_wall_item_id";
     public const string DEFAULT_ITEM_ID = "1001";
     // The wall's unit, as the service reports it.
-    public static string UNIT => StringManager.Get().GetString("offerwall_points");
+    public static string Unit => StringManager.Get().GetString("offerwall_points");
 
     public const int ERROR_NOT_STARTED = 1;
     public const int ERROR_UNKNOWN_ITEM = 2;
@@ -28,7 +28,7 @@ public static class PointsOfferwall
     {
         PointsOfferwall.userId = userId;
         _receiverName = receiverName;
-        _wallet = ChargeWallet.Load(STATE_FILE, StringManager.Get().GetString("ui_points_wall"), UNIT);
+        _wallet = ChargeWallet.Load(STATE_FILE, StringManager.Get().GetString("ui_points_wall"), Unit);
         if (testMode)
             Debug.Log("points offerwall in test mode");
     }
@@ -46,7 +46,7 @@ public static class PointsOfferwall
         if (_wallet is null)
             Receiver()?.UserPointsError(ERROR_NOT_STARTED);
         else
-            Receiver()?.UserPoints(_wallet.balance, UNIT);
+            Receiver()?.UserPoints(_wallet.balance, Unit);
     }
 
     public static void BuyItem(string itemId, int count)
@@ -61,7 +61,7 @@ public static class PointsOfferwall
         else if (!_wallet.Spend(count))
             receiver?.PurchaseError(itemId, count, ERROR_SAVE_FAILED);
         else
-            receiver?.PurchaseSuccess(itemId, count, _wallet.balance, UNIT);
+            receiver?.PurchaseSuccess(itemId, count, _wallet.balance, Unit);
     }
 
     static PointsWallReceiver? Receiver() =>

@@ -21,7 +21,8 @@ public sealed class EpisodeAutoPlayer : Behaviour
 {
     public const int STALL_FRAMES = 600;
     public const string SCENE = "EpisodeScene";
-    public static string NICKNAME => StringManager.Get().GetString("auto_player_name");
+    // The name it gives the heroine when the story asks for one.
+    public static string PlayerName => StringManager.Get().GetString("auto_player_name");
     // Frames between two actions, so that what one action opens is on screen before the next.
     const int THINK_FRAMES = 4;
     // Bottom-left corner of the layout: a touch there advances a wait without hitting a button.
@@ -119,7 +120,7 @@ public sealed class EpisodeAutoPlayer : Behaviour
         if (FindObjectOfType<Nickname>() is { isActiveAndEnabled: true } nickname)
         {
             if (nickname._input is { } field && field.text.Length == 0)
-                Input.AddText(NICKNAME);
+                Input.AddText(PlayerName);
             else
                 Press(TopButton("OkButton"));
             return;

@@ -43,10 +43,10 @@ public sealed class PointsOfferwallTests
         Assert.Equal(1, heard.closed);
 
         PointsOfferwall.GetUserPoints();
-        Assert.Equal((40, PointsOfferwall.UNIT), Assert.Single(heard.points));
+        Assert.Equal((40, PointsOfferwall.Unit), Assert.Single(heard.points));
 
         PointsOfferwall.BuyItem(PointsOfferwall.DEFAULT_ITEM_ID, 40);
-        Assert.Equal((PointsOfferwall.DEFAULT_ITEM_ID, 40, 0, PointsOfferwall.UNIT), Assert.Single(heard.bought));
+        Assert.Equal((PointsOfferwall.DEFAULT_ITEM_ID, 40, 0, PointsOfferwall.Unit), Assert.Single(heard.bought));
         Assert.Equal(0, ChargeWallet.Load(PointsOfferwall.STATE_FILE, "", "").balance);
     }
 

@@ -100,7 +100,7 @@ public sealed class EpisodeAutoPlayerTests : IDisposable
         var user = UserManager.Get();
         Assert.True(user.GetSelectBuy("opt_1"));
         Assert.Equal("b", user.GetRoute());
-        Assert.Equal(EpisodeAutoPlayer.NICKNAME, user.GetName());
+        Assert.Equal(EpisodeAutoPlayer.PlayerName, user.GetName());
     }
 
     // Friends by index: on 0, sol 1, min 2 (min has no ending here). The title screen after an
