@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Hub;
 
@@ -38,6 +39,23 @@ public sealed class FolderOrderTests
             foreach (var used in TypeUses.Of(type, Game))
                 if (Array.IndexOf(Order, FolderOf(used)) > rank)
                     faults.Add($"{type.FullName} ({FolderOf(type)}) uses {used.FullName} ({FolderOf(used)})");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Constants are copied into the code that reads them, so the assembly does not show those
+    // uses; the sources' using directives do.
+    [Fact]
+    public void No_source_file_imports_a_folder_after_its_own()
+    {
+        var faults = new List<string>();
+        foreach (var file in GameSource.Files())
+        {
+            var text = File.ReadAllText(file);
+            var own = Regex.Match(text, @"^namespace Ruvo\.Game\.(\w+)", RegexOptions.Multiline).Groups[1].Value;
+            foreach (Match used in Regex.Matches(text, @"^using (?:static )?Ruvo\.Game\.(\w+)", RegexOptions.Multiline))
+                if (Array.IndexOf(Order, used.Groups[1].Value) > Array.IndexOf(Order, own))
+                    faults.Add($"{GameSource.Relative(file)} ({own}) imports {used.Groups[1].Value}");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }

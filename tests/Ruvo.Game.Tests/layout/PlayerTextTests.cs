@@ -1,20 +1,13 @@
-using System.Runtime.CompilerServices;
-
 namespace Ruvo.Game.Tests.layout;
 
 public sealed class PlayerTextTests
 {
-    static string GameSources([CallerFilePath] string here = "") =>
-        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "..", "src", "Ruvo.Game"));
-
     // Every text a player sees comes from a string table; the game's code holds only ids.
     [Fact]
     public void No_source_file_of_the_game_holds_Hangul_outside_its_comments()
     {
-        var root = GameSources();
-        var found = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
-            .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
-            .SelectMany(f => SourceHangul.Lines(File.ReadAllText(f)).Select(line => $"{Path.GetRelativePath(root, f)}:{line}"))
+        var found = GameSource.Files()
+            .SelectMany(f => SourceHangul.Lines(File.ReadAllText(f)).Select(line => $"{GameSource.Relative(f)}:{line}"))
             .ToList();
         Assert.True(found.Count == 0, "Hangul in code, to move into a string table: " + string.Join(", ", found));
     }

@@ -50,7 +50,7 @@ public static class StageLayout
         // Models face their +Z; the camera looks along +Z, so the slot turns them to face it.
         slot.transform.localEulerAngles = new Vector3(0, 180, 0);
         slot.transform.localScale = new Vector3(CHARACTER_SCALE, CHARACTER_SCALE, CHARACTER_SCALE);
-        return (slot, StoryAnimations.Attach(slot, StoryAnimations.Slot(side, restX, outX)));
+        return (slot, StoryAnimations.Attach(slot, Slot(side, restX, outX)));
     }
 
     // A full-screen colour that fades in or out once, then rests in "idle" for the scene to see.
@@ -66,5 +66,28 @@ public static class StageLayout
         watcher._ani = StoryAnimations.Attach(cover.gameObject, StoryAnimations.OneShot(name, "fade",
             StoryAnimations.Fade("fade", fadeIn ? 1f : 0f, fadeIn ? 0f : 1f, 0.9f)));
         return cover.gameObject;
+    }
+
+    // A slot that rests at `restX`: "character_idle" holds it there; appearing slides it in from
+    // `outX`, disappearing slides it out to `outX`, where the "out" state keeps it.
+    static AnimatorController Slot(string side, float restX, float outX)
+    {
+        var controller = new AnimatorController("slot_" + side);
+        var idle = new AnimationClip(EpisodeScene.IDLE_STATE, loop: true);
+        idle.SetCurve("", typeof(Transform), "localPosition.x", AnimationCurve.Constant(0f, 1f, restX));
+        var appear = new AnimationClip($"character_{side}_appear");
+        appear.SetCurve("", typeof(Transform), "localPosition.x", AnimationCurve.EaseInOut(0f, outX, 0.45f, restX));
+        var disappear = new AnimationClip($"character_{side}_disappear");
+        disappear.SetCurve("", typeof(Transform), "localPosition.x", AnimationCurve.EaseInOut(0f, restX, 0.4f, outX));
+        var gone = new AnimationClip($"character_{side}_out", loop: true);
+        gone.SetCurve("", typeof(Transform), "localPosition.x", AnimationCurve.Constant(0f, 1f, outX));
+
+        controller.AddState(EpisodeScene.IDLE_STATE, idle);
+        controller.AddState(appear.name, appear);
+        controller.AddState(disappear.name, disappear);
+        controller.AddState(gone.name, gone);
+        controller.AddTransition(appear.name, EpisodeScene.IDLE_STATE, exitTime: 1f);
+        controller.AddTransition(disappear.name, gone.name, exitTime: 1f);
+        return controller;
     }
 }
