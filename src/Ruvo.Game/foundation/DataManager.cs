@@ -4,9 +4,9 @@ using Ruvo.Engine;
 namespace Ruvo.Game.Foundation;
 
 // The game's balance and catalogue tables, read-only after loading. Each table's text comes from
-// the packed resource "Data/" + key, or from the remote configuration under the same key once
-// that is ready: the game hands the manager that source at start. A reload replaces map entries one by one (entries the new text lacks stay) and
-// the lists of every tab the new text names.
+// the packed resource "Data/" + key, or from the remote source the game hands it at start (the
+// remote configuration) under the same key once that is ready. A reload replaces map entries one
+// by one (entries the new text lacks stay) and the lists of every tab the new text names.
 public sealed class DataManager : Behaviour
 {
     // In load order: the dress room resolves its items against the item table.
@@ -57,17 +57,19 @@ public sealed class DataManager : Behaviour
     void FirstUse()
     {
         _remote = RemoteTables;
-        if (_remote is { IsReady: true })
-        {
-            SetRemoteConfigDefaults();
-            useRemoteConfig = true;
-        }
-        else if (_remote is not null)
-        {
-            _remote.Ready += OnReady_RemoteConfig;
-        }
         if (_remote is not null)
+        {
+            if (_remote.IsReady)
+            {
+                SetRemoteConfigDefaults();
+                useRemoteConfig = true;
+            }
+            else
+            {
+                _remote.Ready += OnReady_RemoteConfig;
+            }
             _remote.FetchCompleted += OnFetchCompleted_RemoteConfig;
+        }
         Initialize();
     }
 

@@ -83,11 +83,11 @@ public static class UIPanels
         return Label(Stretch(rect, "Text", 12, 0, 12, 4), "", 23, ink, TextAnchor.MiddleCenter);
     }
 
-    // Gives a label the text of a string id: now for a live object, when the copy wakes for a template.
-    // A label whose text is the string `id`, looked up when its copy wakes.
+    // A label whose text is the string `id`.
     public static Text StringText(RectTransform rect, string id, int fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleLeft) =>
         Localize(Label(rect, "", fontSize, color, alignment), id);
 
+    // Gives a label the text of a string id: now for a live object, when the copy wakes for a template.
     public static Text Localize(Text text, string id)
     {
         var label = text.gameObject.AddComponent<StringLabel>();

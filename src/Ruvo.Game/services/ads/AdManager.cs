@@ -97,11 +97,11 @@ public sealed partial class AdManager : Behaviour
         ADResult?.Invoke(shown);
     }
 
-    static void ShowOverlay(string description)
+    static void ShowOverlay(string descriptionId)
     {
         var loading = LoadingSystem.Get();
         loading.SetActive(true);
-        loading.SetDescription(description);
+        loading.SetDescription(StringManager.Get().GetString(descriptionId));
         loading.SetAutoDeactive(OVERLAY_SECONDS);
     }
 }

@@ -2,8 +2,8 @@ using Ruvo.Engine;
 
 namespace Ruvo.Game.Services.Ads;
 
-// The fictional company a commercial is shot for: its name, lines, colours and the heroine's
-// gestures, played one after another through the commercial.
+// The fictional company a commercial is shot for: its name and lines (string ids), colours and
+// the heroine's gestures, played one after another through the commercial.
 public sealed record CommercialBrand(
     string Name, string Slogan, string Tagline, string[] Moves,
     Color Backdrop, Color BackdropTop, Color Accent, Color Product, bool IsDrink)

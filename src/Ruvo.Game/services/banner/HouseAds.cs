@@ -37,7 +37,7 @@ public static class HouseAds
         var words = Stretch(card, "Words", 24 + height * 1.4f, 6, 150, 6);
         var brand = Label(Rect(words, "Brand", Vector2.Zero, new Vector2(0, height * 0.42f), Top), StringManager.Get().GetString(ad.brand), (int)(height * 0.32f), ad.ink);
         Widen(brand.rectTransform);
-        var slogan = Label(Rect(words, "Slogan", Vector2.Zero, new Vector2(0, height * 0.42f), Bottom), ad.slogan, (int)(height * 0.22f), ad.ink);
+        var slogan = Label(Rect(words, "Slogan", Vector2.Zero, new Vector2(0, height * 0.42f), Bottom), StringManager.Get().GetString(ad.slogan), (int)(height * 0.22f), ad.ink);
         Widen(slogan.rectTransform);
         // The "AD" tag in the corner, as house ads wear it.
         var tag = Rect(card, "Tag", new Vector2(-10, -8), new Vector2(34, 20), TopRight);

@@ -1,3 +1,4 @@
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Story.Choice;
 
@@ -97,7 +98,7 @@ public sealed class AdManagerTests
         }
 
         world.Ads.ShowVideoAD();
-        var description = call == 1 ? AdManager.CLOTHES_DESCRIPTION : AdManager.DRINK_DESCRIPTION;
+        var description = StringManager.Get().GetString(call == 1 ? AdManager.CLOTHES_DESCRIPTION : AdManager.DRINK_DESCRIPTION);
         Assert.True(AdWorld.Overlay.isActiveAndEnabled);
         Assert.Equal(description, AdWorld.Overlay.descStr);
         Assert.Empty(world.Results);

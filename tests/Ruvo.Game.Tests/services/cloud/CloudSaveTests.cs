@@ -69,7 +69,7 @@ public sealed class CloudSaveTests : IDisposable
 
         var shown = Backup();
 
-        Assert.Equal([CloudBackup.SAVING_DEFAULT, CloudBackup.SAVING_STORY], shown);
+        Assert.Equal(["기본 데이터 저장 중...", "스토리 저장 중..."], shown);
         Assert.Equal(["open " + PlatformManager.DEFAULT_KEY, "commit " + PlatformManager.DEFAULT_KEY,
             "open " + PlatformManager.STORY_KEY, "commit " + PlatformManager.STORY_KEY], fake.Requests);
         Assert.Equal(Encoding.UTF8.GetBytes(UserManager.Get().BuildStory().ToText()), fake.Games[PlatformManager.STORY_KEY]);

@@ -32,6 +32,8 @@ sealed class CloudWorld : IDisposable
         File.WriteAllText(Path.Combine(Content, "Data", "string_system.xml"), """
             <string_table>
               <string id="alert" kr="알림"/>
+              <string id="cloud_saving_default" kr="기본 데이터 저장 중..."/>
+              <string id="cloud_saving_story" kr="스토리 저장 중..."/>
               <string id="restore_confirm" kr="불러올까요?"/>
               <string id="cloud_save_complete_title" kr="저장 완료"/>
               <string id="cloud_save_complete_message" kr="저장했어요."/>
