@@ -37,6 +37,8 @@ public sealed class CloudSaveTests : IDisposable
         fake.Games[PlatformManager.STORY_KEY] = Encoding.UTF8.GetBytes(user.BuildStory().ToText());
         user.SetName(name);
         user.SetGold(gold);
+        // The local files as they were, before the test looks at them.
+        user.WriteDirtyDocuments();
     }
 
     // Runs a backup to its end; returns each overlay text in the order shown.
