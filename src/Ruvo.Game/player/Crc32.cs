@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // CRC-32 (the polynomial of zip and PNG): unlike a byte sum it catches every change of up to
 // 32 bits in a row, and swapped or offset bytes.

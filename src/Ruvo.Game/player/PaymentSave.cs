@@ -1,7 +1,7 @@
 using System.Xml.Linq;
-using static Ruvo.Game.SaveXml;
+using static Ruvo.Game.Player.SaveXml;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The payment document ("esave_p.dat"): what the episode in play was paid with, gold and free
 // dates, until it reaches its end. Written with the gold it stands for, in one transaction.

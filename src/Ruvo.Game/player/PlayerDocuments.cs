@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The save documents a change belongs to; the ones marked in a frame are written together.
 [Flags]

@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The copies the loader took, one per document at most, and what it found on the way: which
 // file was damaged, which came from its backup, which newer copy was left out for its partner.

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // What a value read from a save may be. A value outside makes the document damaged, like a bad
 // checksum: the backup is tried instead. Names in lists only have to look like ids; one that the

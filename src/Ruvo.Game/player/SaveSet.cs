@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The save documents that are written together. Each write is one transaction with a new
 // generation number, stamped into every file it writes with the names of its partners. The

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // The second line of a save file: the generation of the transaction that wrote it, the files
 // written in that transaction, and a CRC-32 of the first line and the stamp. Earlier builds wrote

@@ -1,4 +1,4 @@
-namespace Ruvo.Game;
+namespace Ruvo.Game.Player;
 
 // Watching the player and saving it. Every change raises the event of its value and marks its
 // document (setting a value it already has is no change); the documents marked in a frame are written at the

@@ -1,4 +1,6 @@
-namespace Ruvo.Game;
+using Ruvo.Game.Foundation;
+
+namespace Ruvo.Game.Player;
 
 // An episode paid for and not finished. Until an episode can be resumed, closing the window in
 // the middle of a paid date or a paid episode returns its price on the next start: the payment

@@ -1,3 +1,5 @@
+using Ruvo.Game.Player;
+
 namespace Ruvo.Game.Tests.player;
 
 // An episode paid for and left unfinished (the window closed, the process killed) gives its

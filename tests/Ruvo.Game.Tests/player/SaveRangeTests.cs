@@ -1,3 +1,5 @@
+using Ruvo.Game.Player;
+
 namespace Ruvo.Game.Tests.player;
 
 // A value out of its range refuses the document as damaged, like a failed checksum, and the

@@ -1,3 +1,5 @@
+using Ruvo.Game.Player;
+
 namespace Ruvo.Game.Tests.player;
 
 // The documents of one action are one transaction: whatever point a kill stops the write at,
