@@ -63,7 +63,7 @@ public sealed class SaveSet
             }
         _generation = Math.Max(_generation < 0 || _generationFolder != SaveFileStore.Folder ? 0 : _generation, newest);
         _generationFolder = SaveFileStore.Folder;
-        var chosen = Newest(copies) ?? Independent(copies, choice);
+        var chosen = copies.Count == 0 ? [] : Newest(copies) ?? Independent(copies, choice);
         foreach (var copy in chosen)
         {
             choice.Take(copy);
