@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Ruvo.Engine.Imaging;
 
 namespace Ruvo.Game.Player;
 
