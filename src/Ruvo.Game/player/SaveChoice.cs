@@ -13,11 +13,11 @@ public sealed class SaveChoice
 
     public string? Text(string fileName) => Copy(fileName)?.Text;
 
-    // The notes about one document, for its own load line.
+    // The notes about one document and its backup, for its own load lines.
     public IEnumerable<string> NotesOf(string fileName)
     {
         foreach (var note in _notes)
-            if (note.StartsWith(fileName + ":", StringComparison.Ordinal))
+            if (note.StartsWith(fileName, StringComparison.Ordinal))
                 yield return note;
     }
 

@@ -32,8 +32,13 @@ public sealed partial class UserManager
 
     // While an episode plays, the story document waits for its end (its route, meetings and
     // the name with it): an episode left halfway is played again from its start, and a retry or
-    // a cancelled ending loads the saved story back.
-    public void HoldStory() => _storyHeld = true;
+    // a cancelled ending loads the saved story back. What changed before it began (the ending
+    // just chosen, when the ending episode starts in the same frame) is written first.
+    public void HoldStory()
+    {
+        WriteDirtyDocuments();
+        _storyHeld = true;
+    }
 
     public void ReleaseStory() => _storyHeld = false;
 

@@ -143,4 +143,17 @@ public sealed class PlayerChangeTests : IDisposable
         _world.Restart();
         Assert.Equal(("a", 5), (UserManager.Get().GetRoute(), UserManager.Get().GetGold()));
     }
+
+    // The ending episode starts in the frame its ending is chosen: the choice is kept.
+    [Fact]
+    public void What_changed_before_an_episode_began_is_not_held_with_it()
+    {
+        _user.SetEnding("end_on");
+        _user.HoldStory();
+        _user.SetRoute("b");
+        _world.Host.Frame();
+
+        _world.Restart();
+        Assert.Equal(("end_on", ""), (UserManager.Get().GetEnding(), UserManager.Get().GetRoute()));
+    }
 }
