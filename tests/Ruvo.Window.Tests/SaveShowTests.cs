@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Ruvo.Engine;
+using Ruvo.Engine.Hosting;
 using Ruvo.Game.Player;
 
 namespace Ruvo.Window.Tests;
@@ -64,5 +66,41 @@ public sealed class SaveShowTests : IDisposable
         Assert.Contains("esave_d.dat: taken from its backup", lines);
         Assert.Contains(lines, l => l.StartsWith("gold: 1234,"));
         Assert.Contains("name: 루보", lines);
+    }
+
+    // The fault a player met: 116 gold, a date bought for 100, the window closed during it.
+    // The game quits in the middle of the date; its next start gives the 100 back.
+    [Fact]
+    public void A_paid_date_closed_halfway_is_paid_back_on_the_next_start()
+    {
+        Log.WriteToConsole = false;
+        _ = new TestHost(Path.Combine(Path.GetDirectoryName(GameProcess.GameDll)!, "content"));
+        Application.persistentDataPath = _dir;
+        var user = UserManager.Get();
+        user.SetIntro(true);
+        user.SetMeet(0, true);
+        for (int day = 0; day < UserManager.TODAY_REWARD_DAYS; day++)
+            user.ReceiveTodayReward();
+        user.SetGold(116);
+        user.GetDateCount();
+        user.SetDateCount(0);
+        user.WriteDirtyDocuments();
+        SaveFileStore.Flush();
+        var script = Path.Combine(_dir, "date.script");
+        File.WriteAllText(script, string.Join("\n", "expect StartScene", "button ContinueGame", "expect MainScene",
+            "button FriendButton", "expect FriendScene", "button Friend_on", "button DateButton", "button DateStart",
+            "button ExtraDateOK", "expect EpisodeScene", "wait 30", "quit", ""));
+
+        var played = GameProcess.Run($"--headless --script \"{script}\"", _dir, timeoutSeconds: 300);
+        Assert.True(played.ExitCode == 0, $"exit {played.ExitCode}: {played.Errors}");
+        var left = JsonDocument.Parse(GameProcess.Run("save show --json", _dir).Output).RootElement;
+        Assert.Equal(16, left.GetProperty("gold").GetInt32());
+        Assert.Equal(100, left.GetProperty("unfinishedPayment").GetProperty("gold").GetInt32());
+
+        File.WriteAllText(script, "expect StartScene\nwait 5\nquit\n");
+        Assert.Equal(0, GameProcess.Run($"--headless --script \"{script}\"", _dir).ExitCode);
+        var next = JsonDocument.Parse(GameProcess.Run("save show --json", _dir).Output).RootElement;
+        Assert.Equal(116, next.GetProperty("gold").GetInt32());
+        Assert.Equal(0, next.GetProperty("unfinishedPayment").GetProperty("gold").GetInt32());
     }
 }
