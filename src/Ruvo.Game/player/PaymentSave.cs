@@ -9,8 +9,8 @@ public sealed record PaymentSave(int Gold, int Dates)
 {
     public static readonly PaymentSave None = new(0, 0);
 
-    // More dates than a week of free ones is not a record the game writes.
-    const int MAX_DATES = 7 * UserManager.DAILY_DATES;
+    // A payment holds at most the day's free dates.
+    const int MAX_DATES = UserManager.DAILY_DATES;
 
     public string ToText() => Serialize(new XElement("payment",
         new XAttribute("gold", Int(Gold)),

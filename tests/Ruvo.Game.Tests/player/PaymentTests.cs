@@ -81,7 +81,7 @@ public sealed class PaymentTests : IDisposable
     [Theory]
     [InlineData("<payment gold=\"30\" dates=\"1\" />", true)]
     [InlineData("<payment gold=\"-30\" dates=\"0\" />", false)]
-    [InlineData("<payment gold=\"30\" dates=\"999\" />", false)]
+    [InlineData("<payment gold=\"30\" dates=\"4\" />", false)]
     [InlineData("<payment gold=\"30\" />", false)]
     public void A_payment_record_is_read_only_when_whole_and_in_range(string text, bool readable)
     {
