@@ -21,6 +21,7 @@ public sealed class PaymentTests : IDisposable
         Pay(user, payment);
         _world.Host.Frame();
         Assert.Equal((goldPaid, datesPaid), (user.GetGold(), user.GetDateCount()));
+        Assert.Equal(new PaymentSave(1000 - goldPaid, 3 - datesPaid), PaymentSave.Read(UserManager.ReadSaveFiles().Text(UserManager.PAYMENT_FILE)));
 
         _world.Restart();
         _world.Lines.Clear();
