@@ -1,12 +1,18 @@
 using Ruvo.Bench;
 
 // Benchmarks: figures, not pass or fail. `dotnet run -c Release --project bench/Ruvo.Bench -- [scenario...]`
+if (args is [SaveSoak.CHILD, var content, var data])
+{
+    SaveSoak.RunChild(content, data);
+    return 0;
+}
 var scenarios = new Dictionary<string, Action>
 {
     ["frame"] = FrameBenchmark.Run,
     ["window"] = WindowBenchmark.RunGallery,
     ["startup"] = WindowBenchmark.RunStartup,
     ["saves"] = SaveBenchmark.Run,
+    ["save-soak"] = SaveSoak.Run,
     ["tables"] = TablesBenchmark.Run,
     ["characters"] = CharactersBenchmark.Run,
     ["episodes"] = EpisodeBenchmark.Run,

@@ -70,7 +70,7 @@ static class SaveBenchmark
         }
     }
 
-    static void WriteTables(string content)
+    internal static void WriteTables(string content)
     {
         var dir = Path.Combine(content, "Data");
         Directory.CreateDirectory(dir);

@@ -26,6 +26,7 @@ static class CommandLine
         root.Subcommands.Add(LintCommand.Create());
         root.Subcommands.Add(PlayCommand.Create());
         root.Subcommands.Add(TimeServerCommand.Create());
+        root.Subcommands.Add(SaveShowCommand.Create());
         root.SetAction(result => ApplySettings(result) ?? GameRun.Run(ReadOptions(result)));
         return root;
     }

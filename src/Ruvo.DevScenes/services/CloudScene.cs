@@ -80,7 +80,6 @@ public sealed class CloudScene : Behaviour, UICallback
     {
         var user = UserManager.Get();
         user.SetGold(user.GetGold() + GOLD_STEP);
-        user.SaveDefault();
     }
 
     public void UICallbackMethod(int id, bool ok)

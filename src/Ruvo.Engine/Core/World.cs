@@ -12,6 +12,7 @@ public sealed class World
     readonly List<Behaviour> _startQueue = new();
     readonly List<EngineObject> _destroyQueue = new();
     readonly List<Action<float>> _animationSteps = new();
+    readonly List<Action> _endOfFrameSteps = new();
     int _assetScopeDepth;
     string? _pendingScene;
     object? _pendingArguments;
@@ -377,6 +378,11 @@ public sealed class World
     internal void AddAnimationStep(Action<float> step) => _animationSteps.Add(step);
     internal void RemoveAnimationStep(Action<float> step) => _animationSteps.Remove(step);
 
+    // Work that waits for everything a frame changes (saving the player): it runs last in
+    // EndFrame, after the destroys and the scene swap.
+    public void AddEndOfFrameStep(Action step) => _endOfFrameSteps.Add(step);
+    public void RemoveEndOfFrameStep(Action step) => _endOfFrameSteps.Remove(step);
+
     // Start, Update, coroutines, animation, LateUpdate. The host draws after this.
     public void Update(float deltaSeconds)
     {
@@ -418,6 +424,8 @@ public sealed class World
             SwapScene();
         CompactBehaviours();
         Input.EndFrame();
+        for (int i = 0; i < _endOfFrameSteps.Count; i++)
+            _endOfFrameSteps[i]();
         _inFrame = false;
     }
 

@@ -1,7 +1,7 @@
 namespace Ruvo.Engine.Imaging;
 
-/// <summary>The CRC-32 that PNG chunks carry (reflected polynomial 0xEDB88320).</summary>
-internal static class Crc32
+/// <summary>The CRC-32 that PNG chunks carry (reflected polynomial 0xEDB88320); saves check their files with it too.</summary>
+public static class Crc32
 {
     private static readonly uint[] Table = BuildTable();
 

@@ -4,7 +4,8 @@ using static Ruvo.Game.Player.SaveXml;
 namespace Ruvo.Game.Player;
 
 // The default document ("esave_d.dat"): economy, collection and timers. The optional values
-// are none when a document lacks them; loading then keeps what the player has.
+// are none when a document lacks them; loading then keeps what the player has. A value out of
+// its range makes the document unreadable.
 public sealed record DefaultSave(
     int Gold,
     int Famous,
@@ -76,11 +77,19 @@ public sealed record DefaultSave(
             || !TryOptionalBool(info, "review2", out bool? review2) || !TryOptionalBool(info, "twitter", out bool? twitter)
             || !TryOptionalLong(info, "user_id", out long? userId) || !TryOptionalInt(info, "video_watched_count", out int? videos))
             return null;
-        return new DefaultSave(gold, famous, charm, Text(info, "today_time"), todayCount, adTime, buyRoute,
+        var save = new DefaultSave(gold, famous, charm, Text(info, "today_time"), todayCount, adTime, buyRoute,
             snsTime, review1, review2, twitter, userId, videos,
             Names(items, "item"), root.Element("cg_list") is { } cgs ? Names(cgs, "cg") : null,
             root.Element("select_buy_list") is { } buys ? Names(buys, "buy") : null);
+        return save.InRange() ? save : null;
     }
+
+    bool InRange() =>
+        Gold >= 0 && SaveLimits.IsPoints(Famous) && SaveLimits.IsPoints(Charm) && SaveLimits.IsDay(TodayTime)
+        && TodayCount is >= 0 and <= UserManager.TODAY_REWARD_DAYS && SaveLimits.IsSeconds(AdTime)
+        && SaveLimits.IsSeconds(SnsTime ?? 0) && UserId is null or >= 0
+        && VideoWatchedCount is null or (>= 0 and <= SaveLimits.MAX_VIDEOS)
+        && SaveLimits.AreIds(Items) && SaveLimits.AreIds(Cgs) && SaveLimits.AreIds(Buys);
 
     static List<string> Names(XElement list, string itemName) =>
         list.Descendants(itemName).Select(e => Text(e, "name")).ToList();

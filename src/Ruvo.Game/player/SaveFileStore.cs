@@ -5,15 +5,16 @@ using Ruvo.Game.Foundation;
 namespace Ruvo.Game.Player;
 
 // The save files in the data folder. A write never loses the last good file: the new text goes
-// to a temporary file that is flushed to the disk and then renamed over the old one, which is
-// kept as the backup ("esave_d.dat.bak"). A crash at any moment leaves the old or the new file.
+// to a temporary file that is flushed to the disk, the old file is renamed to the backup
+// ("esave_d.dat.bak") and the temporary file to the name. A crash at any moment leaves the old or
+// the new file, and the files written together are all on the disk before any is renamed.
 // In the window a flush to the disk can take longer than a frame, so there writes may go behind:
 // one writer in the background does them in the order they were asked for, every read waits for
 // the writes before it, and the process does not end normally before the last one is on the disk.
 public sealed class SaveFileStore
 {
     public const string BACKUP_SUFFIX = ".bak";
-    const string TEMP_SUFFIX = ".tmp";
+    public const string TEMP_SUFFIX = ".tmp";
 
     // A save file is one line of a few kilobytes; a huge file is damage, not a save.
     const long MAX_FILE_BYTES = 8 << 20;
@@ -39,23 +40,31 @@ public sealed class SaveFileStore
 
     // Writes `line` and one line break as the file `fileName`. False (and an error line in the
     // log) when the disk refused; the old file is then untouched.
-    public bool WriteLine(string fileName, string line)
+    public bool WriteLine(string fileName, string line) => WriteAll([(fileName, line + "\n")]);
+
+    // WriteLine without waiting for the disk, when writes go behind.
+    public bool WriteLineBehind(string fileName, string line) => WriteAllBehind([(fileName, line + "\n")]);
+
+    // Writes the files of one transaction: every new file is whole on the disk before the first
+    // one replaces its old copy, so a crash leaves either all new files or old ones beside them.
+    public bool WriteAll(IReadOnlyList<(string FileName, string Text)> files)
     {
         Flush();
-        var error = Write(PathFor(fileName), line, wrapWrite);
+        var error = Write(Paths(files), wrapWrite);
         if (error is not null)
-            Debug.LogError($"{fileName}: save failed: {error}");
+            Debug.LogError($"{Names(files)}: save failed: {error}");
         return error is null;
     }
 
-    // WriteLine without waiting for the disk, when writes go behind; true once the write is
+    // WriteAll without waiting for the disk, when writes go behind; true once the write is
     // queued. A write that fails later logs its error line on the frame loop.
-    public bool WriteLineBehind(string fileName, string line)
+    public bool WriteAllBehind(IReadOnlyList<(string FileName, string Text)> files)
     {
         if (!writeBehind)
-            return WriteLine(fileName, line);
+            return WriteAll(files);
         // Where and how to write is fixed now: the data folder may change before the write runs.
-        var path = PathFor(fileName);
+        var paths = Paths(files);
+        var names = Names(files);
         var wrap = wrapWrite;
         var frameLoop = SynchronizationContext.Current;
         lock (PendingGate)
@@ -64,7 +73,7 @@ public sealed class SaveFileStore
                 string? error;
                 try
                 {
-                    error = Write(path, line, wrap);
+                    error = Write(paths, wrap);
                 }
                 catch (Exception e)
                 {
@@ -72,7 +81,7 @@ public sealed class SaveFileStore
                     error = e.ToString();
                 }
                 if (error is not null)
-                    Report($"{fileName}: save failed: {error}", frameLoop);
+                    Report($"{names}: save failed: {error}", frameLoop);
             }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         return true;
     }
@@ -86,29 +95,50 @@ public sealed class SaveFileStore
         pending.Wait();
     }
 
-    // None when the file is written; else what went wrong.
-    static string? Write(string path, string line, Func<Stream, Stream>? wrap)
+    static (string Path, string Text)[] Paths(IReadOnlyList<(string FileName, string Text)> files)
     {
-        var temp = path + TEMP_SUFFIX;
+        var paths = new (string, string)[files.Count];
+        for (int i = 0; i < files.Count; i++)
+            paths[i] = (PathFor(files[i].FileName), files[i].Text);
+        return paths;
+    }
+
+    static string Names(IReadOnlyList<(string FileName, string Text)> files)
+    {
+        var names = new string[files.Count];
+        for (int i = 0; i < files.Count; i++)
+            names[i] = files[i].FileName;
+        return string.Join(", ", names);
+    }
+
+    // None when the files are written; else what went wrong. Each old file becomes the backup.
+    static string? Write((string Path, string Text)[] files, Func<Stream, Stream>? wrap)
+    {
+        int written = 0;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            foreach (var (path, text) in files)
             {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                using var file = new FileStream(path + TEMP_SUFFIX, FileMode.Create, FileAccess.Write, FileShare.None);
                 var stream = wrap?.Invoke(file) ?? file;
-                stream.Write(Utf8.GetBytes(line + "\n"));
+                stream.Write(Utf8.GetBytes(text));
                 stream.Flush();
                 file.Flush(flushToDisk: true);
+                written++;
             }
-            if (File.Exists(path))
-                File.Replace(temp, path, path + BACKUP_SUFFIX, ignoreMetadataErrors: true);
-            else
-                File.Move(temp, path);
+            foreach (var (path, _) in files)
+            {
+                if (File.Exists(path))
+                    File.Move(path, path + BACKUP_SUFFIX, overwrite: true);
+                File.Move(path + TEMP_SUFFIX, path, overwrite: true);
+            }
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            TryDelete(temp);
+            for (int i = 0; i <= written && i < files.Length; i++)
+                TryDelete(files[i].Path + TEMP_SUFFIX);
             return e.Message;
         }
     }
@@ -124,7 +154,10 @@ public sealed class SaveFileStore
 
     // The first line of the file, without its line break; none when it cannot be read.
     // Writes still on their way are waited for, so a read sees the last save.
-    public static string? ReadFirstLine(string path)
+    public static string? ReadFirstLine(string path) => ReadLines(path, 1)?[0];
+
+    // Up to `count` first lines of the file (missing ones empty); none when it cannot be read.
+    public static string[]? ReadLines(string path, int count)
     {
         Flush();
         try
@@ -133,7 +166,10 @@ public sealed class SaveFileStore
             if (file.Length > MAX_FILE_BYTES)
                 return null;
             using var reader = new StreamReader(file, Utf8, detectEncodingFromByteOrderMarks: false);
-            return reader.ReadLine() ?? "";
+            var lines = new string[count];
+            for (int i = 0; i < count; i++)
+                lines[i] = reader.ReadLine() ?? "";
+            return lines;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -3,7 +3,8 @@ using static Ruvo.Game.Player.SaveXml;
 
 namespace Ruvo.Game.Player;
 
-// The story document ("esave_s.dat"): progress, love and meetings, worn clothes.
+// The story document ("esave_s.dat"): progress, love and meetings, worn clothes. A value out of
+// its range makes the document unreadable.
 public sealed record StorySave(
     int Episode,
     string Route,
@@ -60,7 +61,21 @@ public sealed record StorySave(
                 return null;
             love.Add((index, value, meet));
         }
-        return new StorySave(episode, Text(info, "route"), Text(info, "date_time"), dateCount, intro,
+        var save = new StorySave(episode, Text(info, "route"), Text(info, "date_time"), dateCount, intro,
             Text(info, "name"), Text(info, "ending"), love, Text(mount, "hair"), Text(mount, "top"), Text(mount, "pants"));
+        return save.InRange() ? save : null;
+    }
+
+    bool InRange()
+    {
+        if (Episode is < 1 or > SaveLimits.MAX_EPISODE || !SaveLimits.IsRoute(Route) || !SaveLimits.IsDay(DateDay)
+            || DateCount is < 0 or > UserManager.DAILY_DATES || !SaveLimits.IsName(Name) || !SaveLimits.IsId(Ending, empty: true)
+            || !SaveLimits.IsId(Hair, empty: true) || !SaveLimits.IsId(Top, empty: true) || !SaveLimits.IsId(Pants, empty: true)
+            || Love.Count > UserManager.FRIEND_COUNT)
+            return false;
+        foreach (var (_, value, _) in Love)
+            if (!SaveLimits.IsLove(value))
+                return false;
+        return true;
     }
 }

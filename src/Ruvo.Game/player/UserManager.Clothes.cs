@@ -33,8 +33,12 @@ public sealed partial class UserManager
     {
         if (DataManager.Get().GetItem(name) is not { } item)
             return;
+        int charm = GetSumCharm();
         ListOf(item._type).Add(name);
         _itemCharm += item._charm;
+        Changed(PlayerDocuments.Default);
+        Raise(ItemsChanged);
+        RaiseIfChanged(CharmChanged, charm, GetSumCharm());
     }
 
     List<string> ListOf(ITEM_TYPE type) => type switch
@@ -50,19 +54,25 @@ public sealed partial class UserManager
     {
         if (name is null || DataManager.Get().GetItem(name) is not { } item)
             return;
+        ref string worn = ref _currentHair;
         switch (item._type)
         {
             case ITEM_TYPE.HAIR:
-                _currentHair = name;
                 break;
             case ITEM_TYPE.TOP:
-                _currentTop = name;
+                worn = ref _currentTop;
                 break;
             case ITEM_TYPE.PANTS:
-                _currentPants = name;
+                worn = ref _currentPants;
                 break;
             default:
                 return;
+        }
+        if (worn != name)
+        {
+            worn = name;
+            Changed(PlayerDocuments.Story);
+            Raise(ItemsChanged);
         }
         Dress(item._type, name);
     }

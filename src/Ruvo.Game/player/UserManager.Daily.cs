@@ -18,7 +18,7 @@ public sealed partial class UserManager
     public int CurDailyVideoWatchedCount
     {
         get => _curDailyVideoWatchedCount;
-        set => _curDailyVideoWatchedCount = value;
+        set => ChangeDefault(ref _curDailyVideoWatchedCount, value);
     }
 
     // Whole seconds of a date and time: its ticks divided by 10,000,000, the fraction dropped.
@@ -64,14 +64,14 @@ public sealed partial class UserManager
         }
         if (FromSeconds(_adTime).Date != now.Date)
             CurDailyVideoWatchedCount = 0;
-        _adTime = ToSeconds(now);
+        ChangeDefault(ref _adTime, ToSeconds(now));
         CurDailyVideoWatchedCount++;
     }
 
     // Seconds until the next social post may be made; 0 when now.
     public int CheckSNSTime() => Remaining(ToSeconds(deviceClock()) - _snsTime, DataManager.Get().GetCommon("sns_time"));
 
-    public void FinishSns() => _snsTime = ToSeconds(deviceClock());
+    public void FinishSns() => ChangeDefault(ref _snsTime, ToSeconds(deviceClock()));
 
     // ---- dates: three a day ----
 
@@ -83,11 +83,12 @@ public sealed partial class UserManager
 
     public void SetDateCount(int count)
     {
-        _dateCount = count;
+        ChangeStory(ref _dateCount, count);
         CalculateDateCount();
     }
 
-    // On the first look of a new day the count is 3 again (reset, not added).
+    // On the first look of a new day the count is 3 again (reset, not added). Only a look, so it
+    // saves nothing: the next load applies the same rule.
     public void CalculateDateCount()
     {
         var today = DayText(deviceClock());
@@ -105,7 +106,7 @@ public sealed partial class UserManager
     public void ReceiveTodayReward()
     {
         _todayRewardTime = DayText(deviceClock());
-        _todayRewardCount++;
+        ChangeDefault(ref _todayRewardCount, _todayRewardCount + 1);
     }
 
     public int GetTodayRewardCount() => _todayRewardCount;

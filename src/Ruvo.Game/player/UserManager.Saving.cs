@@ -2,7 +2,7 @@ using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Player;
 
-// The three save documents and their files. A document is read whole into a record before
+// The save documents and their files. A document is read whole into a record and checked before
 // anything is applied, so a damaged one never leaves the player half loaded; a file that fails
 // is replaced by its backup, and failing that the state stays as it was.
 public sealed partial class UserManager
@@ -10,26 +10,47 @@ public sealed partial class UserManager
     public const string DEFAULT_FILE = "esave_d.dat";
     public const string STORY_FILE = "esave_s.dat";
     public const string OPTION_FILE = "esave_o.dat";
+    public const string PAYMENT_FILE = "esave_p.dat";
+    public static readonly IReadOnlyList<string> SaveFiles = [DEFAULT_FILE, STORY_FILE, OPTION_FILE, PAYMENT_FILE];
 
     readonly SaveFileStore _files = new();
+    readonly SaveSet _saves;
 
     internal SaveFileStore Files => _files;
 
+    // What the loader accepts as a whole, sound document of each file.
+    static readonly Dictionary<string, Func<string, bool>> Readers = new()
+    {
+        [DEFAULT_FILE] = text => DefaultSave.Read(text) is not null,
+        [STORY_FILE] = text => StorySave.Read(text) is not null,
+        [OPTION_FILE] = text => OptionSave.Read(text) is not null,
+        [PAYMENT_FILE] = text => PaymentSave.Read(text) is not null,
+    };
+
     // ---- building and writing ----
 
-    // Writes the default document and returns its plain text (the cloud copy's form).
-    public string SaveDefault()
-    {
-        var text = BuildDefault().ToText();
-        WriteStringToFile(text, DEFAULT_FILE);
-        return text;
-    }
+    // Writes the default document now, with whatever else is marked, and returns its plain
+    // text (the cloud copy's form).
+    public string SaveDefault() => WriteNow(PlayerDocuments.Default, BuildDefault().ToText());
 
-    // Writes the story document and returns its plain text.
-    public string SaveStory()
+    // Writes the story document now and returns its plain text.
+    public string SaveStory() => WriteNow(PlayerDocuments.Story, BuildStory().ToText());
+
+    public void SaveOption() => WriteNow(PlayerDocuments.Option, BuildOption().ToText());
+
+    // The documents' plain texts as they stand, for the cloud copy; the local files are saved
+    // with the frame as always.
+    public string DefaultText() => BuildDefault().ToText();
+    public string StoryText() => BuildStory().ToText();
+
+    // Asked for by name, the story is written even while an episode holds it.
+    string WriteNow(PlayerDocuments document, string text)
     {
-        var text = BuildStory().ToText();
-        WriteStringToFile(text, STORY_FILE);
+        bool held = _storyHeld;
+        _storyHeld &= document != PlayerDocuments.Story;
+        _dirty |= document;
+        WriteDirtyDocuments();
+        _storyHeld = held;
         return text;
     }
 
@@ -66,74 +87,78 @@ public sealed partial class UserManager
         new GameSecurity.Encoder().Converter(BuildStory().ToText(), out _);
     }
 
-    public void SaveOption() => WriteStringToFile(BuildOption().ToText(), OPTION_FILE);
-
-    // Scrambles a document and writes it as one line; false when the disk refused (logged).
-    // In the window the write goes behind: the frame that saved does not wait for the disk.
-    public bool WriteStringToFile(string str, string filename)
-    {
-        new GameSecurity.Encoder().Converter(str, out var fileText);
-        return _files.WriteLineBehind(filename, fileText);
-    }
+    // Scrambles a document and writes it as a file of its own; false when the disk refused
+    // (logged). In the window the write goes behind: the frame that saved does not wait for it.
+    public bool WriteStringToFile(string str, string filename) => _saves.Write([(filename, str)]);
 
     // ---- reading and applying ----
 
-    public void LoadDefault() => LoadFromFiles(DEFAULT_FILE, DefaultSave.Read, ApplyDefault, "load fail");
+    public void LoadDefault() => LoadFromFiles(DEFAULT_FILE, DefaultSave.Read, ApplyDefault, "load fail", PlayerDocuments.Default);
 
     public void LoadDefault(string? str) => Load(str, DefaultSave.Read, ApplyDefault, "load fail");
 
-    public void LoadStory() => LoadFromFiles(STORY_FILE, StorySave.Read, ApplyStory, "load story fail");
+    public void LoadStory() => LoadFromFiles(STORY_FILE, StorySave.Read, ApplyStory, "load story fail", PlayerDocuments.Story);
 
     public void LoadStroy(string? str) => Load(str, StorySave.Read, ApplyStory, "load story fail");
 
-    public void LoadOption() => LoadFromFiles(OPTION_FILE, OptionSave.Read, ApplyOption, "load option fail");
+    public void LoadOption() => LoadFromFiles(OPTION_FILE, OptionSave.Read, ApplyOption, "load option fail", PlayerDocuments.Option);
 
-    static void Load<T>(string? text, Func<string?, T?> read, Action<T> apply, string failLine) where T : class
+    // A document given as text is applied and not saved: the caller decides whether it stays.
+    void Load<T>(string? text, Func<string?, T?> read, Action<T> apply, string failLine) where T : class
     {
-        if (read(text) is { } document)
-            apply(document);
-        else
-            Debug.Log(failLine);
-    }
-
-    // The file, else its backup; when neither holds a whole document, nothing changes.
-    void LoadFromFiles<T>(string filename, Func<string?, T?> read, Action<T> apply, string failLine) where T : class
-    {
-        foreach (var name in new[] { filename, filename + SaveFileStore.BACKUP_SUFFIX })
+        if (read(text) is not { } loaded)
         {
-            var text = ReadStringFromFile(name);
-            if (text is null)
-                continue;
-            if (read(text) is { } document)
-            {
-                if (name != filename)
-                    Debug.LogWarning($"{filename}: loaded from its backup");
-                apply(document);
-                return;
-            }
-            Debug.LogWarning($"{name}: damaged save file, not loaded");
+            Debug.Log(failLine);
+            return;
         }
-        Debug.Log(failLine);
+        using (Quietly())
+            apply(loaded);
+        RaiseAll();
     }
 
-    // The document text of a save file; none when the file is missing, unreadable or fails its
-    // checksum (a damaged file is logged).
-    public string? ReadStringFromFile(string filename)
+    // Puts the two cloud copies in place of the player and saves them. Both are read first;
+    // unless both are whole documents nothing changes and the answer is false.
+    public bool Restore(string? defaultText, string? storyText)
     {
-        var path = PathForDocumentsFile(filename);
-        SaveFileStore.Flush();
-        if (!File.Exists(path))
-            return null;
-        var line = SaveFileStore.ReadFirstLine(path);
-        string text = "";
-        bool error = true;
-        if (line is not null)
-            new GameSecurity.Decoder().Converter(line, out text, out error);
-        if (!error)
-            return text;
-        Debug.LogWarning($"{filename}: damaged save file, not loaded");
-        return null;
+        if (DefaultSave.Read(defaultText) is not { } defaults || StorySave.Read(storyText) is not { } story)
+        {
+            Debug.Log("load fail");
+            return false;
+        }
+        Initialize();
+        using (Quietly())
+        {
+            ApplyDefault(defaults);
+            ApplyStory(story);
+        }
+        Changed(PlayerDocuments.Default | PlayerDocuments.Story);
+        RaiseAll();
+        return true;
     }
+
+    // The document of the newest whole transaction on the disk (backups included), in place of
+    // the one in memory and its changes not yet written; when none holds it, nothing changes.
+    void LoadFromFiles<T>(string filename, Func<string?, T?> read, Action<T> apply, string failLine, PlayerDocuments loaded) where T : class
+    {
+        var choice = _saves.Choose(Readers);
+        foreach (var note in choice.NotesOf(filename))
+            Debug.LogWarning(note);
+        if (read(choice.Text(filename)) is not { } document)
+        {
+            Debug.Log(failLine);
+            return;
+        }
+        using (Quietly())
+            apply(document);
+        _dirty &= ~loaded;
+        RaiseAll();
+    }
+
+    // The document text the game loads for a save file; none when no sound copy of it is there.
+    public string? ReadStringFromFile(string filename) => _saves.Choose(Readers).Text(filename);
+
+    // What the save files hold, and which were damaged or taken from a backup.
+    public static SaveChoice ReadSaveFiles() => new SaveSet(new SaveFileStore(), SaveFiles).Choose(Readers);
 
     public string PathForDocumentsFile(string filename) => SaveFileStore.PathFor(filename);
 

@@ -5,8 +5,8 @@ using Ruvo.Game.Foundation;
 namespace Ruvo.Game.Player;
 
 // Everything the game remembers about the player. Screens change the player only through
-// these operations and save right after (SaveDefault, SaveStory, SaveOption); the manager never
-// saves by itself.
+// these operations and watch it through the change events; every change marks the document that
+// holds it, and the marked documents are written together at the end of the frame.
 public sealed partial class UserManager : Behaviour
 {
     public const int FRIEND_COUNT = FriendIds.COUNT;
@@ -63,7 +63,11 @@ public sealed partial class UserManager : Behaviour
     // The device's local clock; tests stand in their own.
     internal Func<DateTime> deviceClock = () => DateTime.Now;
 
-    public UserManager() => _gold = xorCode;
+    public UserManager()
+    {
+        _gold = xorCode;
+        _saves = new SaveSet(_files, SaveFiles);
+    }
 
     public static UserManager Get()
     {
@@ -73,14 +77,47 @@ public sealed partial class UserManager : Behaviour
             manager.Initialize();
             manager.LoadDefault();
             manager.LoadStory();
+            manager.ReturnUnfinishedPayment();
         }
         return manager;
     }
 
-    void Awake() => Managers.PersistUnlessDuplicate(this, _instance);
+    void Awake()
+    {
+        if (Managers.PersistUnlessDuplicate(this, _instance))
+            World.Current.AddEndOfFrameStep(WriteDirtyDocuments);
+    }
 
-    // A new game. The option switches are not reset: they are read from the options file.
+    void OnDestroy() => World.Current.RemoveEndOfFrameStep(WriteDirtyDocuments);
+
+    // A new game in memory; nothing is written until something changes. The option switches are
+    // not reset: they are read from the options file.
     public void Initialize()
+    {
+        // What the frame changed before the reset is on the disk first, as it would be by now.
+        WriteDirtyDocuments();
+        using (Quietly())
+            ResetToNewGame();
+        RaiseAll();
+    }
+
+    // A new story: the default document (gold, clothes, pictures) stays, the story starts over.
+    public void StartNewStory()
+    {
+        ReleaseStory();
+        Initialize();
+        LoadDefault();
+        Changed(PlayerDocuments.Story);
+    }
+
+    // Everything back to a new game, on the disk too (the options stay).
+    public void ResetAll()
+    {
+        Initialize();
+        Changed(PlayerDocuments.Default | PlayerDocuments.Story);
+    }
+
+    void ResetToNewGame()
     {
         Debug.Log("user manager init");
         SetGold(START_GOLD);
@@ -125,7 +162,14 @@ public sealed partial class UserManager : Behaviour
 
     public int GetGold() => _gold ^ xorCode;
 
-    public void SetGold(int gold) => _gold = gold ^ xorCode;
+    public void SetGold(int gold)
+    {
+        if (gold == GetGold())
+            return;
+        _gold = gold ^ xorCode;
+        Changed(PlayerDocuments.Default);
+        Raise(GoldChanged, gold);
+    }
 
     // Spends `gold` when the player has that much (an exact balance goes to 0); false otherwise.
     public bool UseGold(int gold)
@@ -139,11 +183,27 @@ public sealed partial class UserManager : Behaviour
 
     public int GetSumCharm() => (int)Math.Min((long)_charm + _itemCharm, VALUE_CAP);
 
-    public void SetUserCharm(int charm) => _charm = charm;
+    public void SetUserCharm(int charm)
+    {
+        if (charm == _charm)
+            return;
+        int before = GetSumCharm();
+        _charm = charm;
+        Changed(PlayerDocuments.Default);
+        RaiseIfChanged(CharmChanged, before, GetSumCharm());
+    }
 
     public int GetFamous() => Math.Min(_famous, VALUE_CAP);
 
-    public void SetFamous(int famous) => _famous = famous;
+    public void SetFamous(int famous)
+    {
+        if (famous == _famous)
+            return;
+        int before = GetFamous();
+        _famous = famous;
+        Changed(PlayerDocuments.Default);
+        RaiseIfChanged(FameChanged, before, GetFamous());
+    }
 
     // ---- friends (an index outside 0 to 6 reads as nothing and changes nothing) ----
 
@@ -153,14 +213,19 @@ public sealed partial class UserManager : Behaviour
 
     public void SetLove(int index, int value)
     {
-        if (IsFriend(index))
-            _love[index] = value;
+        if (!IsFriend(index) || _love[index] == value)
+            return;
+        int before = GetLove(index);
+        _love[index] = value;
+        Changed(PlayerDocuments.Story);
+        if (GetLove(index) != before)
+            Raise(LoveChanged, index, GetLove(index));
     }
 
     public void AddLove(int index, int value)
     {
         if (IsFriend(index))
-            _love[index] += value;
+            SetLove(index, _love[index] + value);
     }
 
     public void AddLove(string target, int value) => AddLove(DataManager.Get().GetFriendIndex(target), value);
@@ -169,15 +234,23 @@ public sealed partial class UserManager : Behaviour
 
     public void SetMeet(int index, bool value)
     {
-        if (IsFriend(index))
-            _meet[index] = value;
+        if (!IsFriend(index) || _meet[index] == value)
+            return;
+        _meet[index] = value;
+        Changed(PlayerDocuments.Story);
+        Raise(MeetChanged, index, value);
     }
 
     // ---- story progress ----
 
     public int GetNextEpisode() => _nextEpisode;
 
-    public void NextEpisode() => _nextEpisode++;
+    public void NextEpisode()
+    {
+        _nextEpisode++;
+        Changed(PlayerDocuments.Story);
+        Raise(StoryChanged);
+    }
 
     public string GetNextEpisodeName()
     {
@@ -186,38 +259,47 @@ public sealed partial class UserManager : Behaviour
     }
 
     public string GetRoute() => _route;
-    public void SetRoute(string str) => _route = str;
+    public void SetRoute(string str) => ChangeStory(ref _route, str);
     public string GetEnding() => _ending;
-    public void SetEnding(string ending) => _ending = ending;
+    public void SetEnding(string ending) => ChangeStory(ref _ending, ending);
     public bool GetIntro() => _intro;
-    public void SetIntro(bool intro) => _intro = intro;
+    public void SetIntro(bool intro) => ChangeStory(ref _intro, intro);
     public string GetName() => _name;
-    public void SetName(string name) => _name = name;
+    public void SetName(string name) => ChangeStory(ref _name, name);
 
     // The route choice is free once the four main endings have been seen.
     public bool GetBuyRoute() =>
         (CheckCG("ah_ending") && CheckCG("on_ending") && CheckCG("min_ending") && CheckCG("sol_ending")) || _buyRoute;
 
-    public void SetBuyRoute(bool buy) => _buyRoute = buy;
+    public void SetBuyRoute(bool buy) => ChangeDefault(ref _buyRoute, buy);
 
-    public void AddCG(string name) => _cgList[name] = true;
+    public void AddCG(string name) => AddSeen(_cgList, name, PicturesChanged);
     public bool CheckCG(string name) => _cgList.TryGetValue(name, out bool seen) && seen;
-    public void AddSelectBuy(string name) => _selectBuyList[name] = true;
+    public void AddSelectBuy(string name) => AddSeen(_selectBuyList, name, PaidChoicesChanged);
     public bool GetSelectBuy(string name) => _selectBuyList.TryGetValue(name, out bool bought) && bought;
+
+    void AddSeen(OrderedDictionary<string, bool> map, string name, Action? changed)
+    {
+        if (map.TryGetValue(name, out bool seen) && seen)
+            return;
+        map[name] = true;
+        Changed(PlayerDocuments.Default);
+        Raise(changed);
+    }
 
     // ---- options and flags ----
 
     public bool GetEnableBGM() => _enableBGM;
-    public void SetEnableBGM(bool bgm) => _enableBGM = bgm;
+    public void SetEnableBGM(bool bgm) => ChangeOption(ref _enableBGM, bgm);
     public bool GetEnableEffect() => _enableEffect;
-    public void SetEnableEffect(bool enable) => _enableEffect = enable;
+    public void SetEnableEffect(bool enable) => ChangeOption(ref _enableEffect, enable);
     public bool GetEnablePush() => _enablePush;
-    public void SetEnablePush(bool push) => _enablePush = push;
+    public void SetEnablePush(bool push) => ChangeOption(ref _enablePush, push);
     public bool GetReview1() => _review1;
-    public void SetReview1(bool review) => _review1 = review;
+    public void SetReview1(bool review) => ChangeDefault(ref _review1, review);
     public bool GetReview2() => _review2;
-    public void SetReview2(bool review) => _review2 = review;
+    public void SetReview2(bool review) => ChangeDefault(ref _review2, review);
     public bool GetTwitter() => _twitter;
-    public void SetTwitter(bool t) => _twitter = t;
+    public void SetTwitter(bool t) => ChangeDefault(ref _twitter, t);
     public long GetUserID() => _userID;
 }

@@ -37,11 +37,7 @@ public sealed partial class EpisodeScene
                 ui.SetMsg(StringManager.Get().GetString("episode_complete_msg").Replace("[a]", StringManager.Get().GetString(episode.GetName())));
             }
             PopupManager.Get().Popup(popup);
-            for (int index = 0; index < UserManager.FRIEND_COUNT; index++)
-                user.AddLove(index, episode.GetAddLove(index));
-            user.NextEpisode();
-            user.SaveDefault();
-            user.SaveStory();
+            episode.Book();
             _completed = true;
             return;
         }
@@ -51,8 +47,7 @@ public sealed partial class EpisodeScene
             _resultDateUI.SetActive(true);
             return;
         }
-        user.SaveDefault();
-        user.SaveStory();
+        user.FinishEpisode();
         EpisodeManager.Get().ReturnToHub();
     }
 

@@ -145,6 +145,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     {
         if (ReferenceEquals(_scene, this))
             _scene = null;
+        UserManager.Get().ReleaseStory();
     }
 
     public static void Reset() => Current?.Restart();
@@ -162,6 +163,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
         _character = null;
         _answering = false;
         _completed = false;
+        UserManager.Get().HoldStory();
 
         var episode = EpisodeManager.Get();
         if (episode.CheckMainStory())
@@ -250,7 +252,6 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
                 return !jumping;
             case EpisodePlayCG cg:
                 UserManager.Get().AddCG(cg._name);
-                UserManager.Get().SaveDefault();
                 // While fast-forwarding a picture is only unlocked: left on screen, it would
                 // take the touch meant for the line the jump stops on.
                 if (jumping)
@@ -321,9 +322,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
             case EPISODE_TYPE.ENDING:
                 _endingUI.SetActive(true);
                 var user = UserManager.Get();
-                user.Initialize();
-                user.LoadDefault();
-                user.SaveStory();
+                user.StartNewStory();
                 return true;
             case EPISODE_TYPE.NICKNAME:
                 _nicknameUI.SetActive(true);

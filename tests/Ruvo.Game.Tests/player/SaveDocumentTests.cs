@@ -8,7 +8,7 @@ public sealed class SaveDocumentTests
 {
     const string Info = "gold=\"5\" famous=\"6\" charm=\"7\" today_count=\"1\" ad_time=\"0\" buy_route=\"False\"";
 
-    static readonly DefaultSave Full = new(1234, 350, -2, "2026/03/05", 3, 63_000_000_000, true, 63_000_000_100, true, false, true,
+    static readonly DefaultSave Full = new(1234, 350, 2, "2026/03/05", 3, 63_000_000_000, true, 63_000_000_100, true, false, true,
         987654321012, 4, ["hair_base", "top_red", "ring"], ["ah_ending", "on_1"], ["choice_3"]);
 
     static readonly StorySave Story = new(4, "a", "2026/03/05", 2, true, "루보 <&\"'>\n둘째 줄", "on_end",
@@ -27,7 +27,7 @@ public sealed class SaveDocumentTests
     public void Texts_are_one_line_without_declaration_in_the_attribute_order()
     {
         var text = Full.ToText();
-        Assert.StartsWith("<save><info gold=\"1234\" famous=\"350\" charm=\"-2\" today_time=\"2026/03/05\" today_count=\"3\" " +
+        Assert.StartsWith("<save><info gold=\"1234\" famous=\"350\" charm=\"2\" today_time=\"2026/03/05\" today_count=\"3\" " +
             "ad_time=\"63000000000\" buy_route=\"True\" sns_time=\"63000000100\" review1=\"True\" review2=\"False\" twitter=\"True\" " +
             "user_id=\"987654321012\" video_watched_count=\"4\" /><item_list><item name=\"hair_base\" />", text);
         Assert.EndsWith("<select_buy_list><buy name=\"choice_3\" /></select_buy_list></save>", text);
@@ -45,7 +45,7 @@ public sealed class SaveDocumentTests
 
     [Theory]
     [InlineData("<save><info " + Info + " /><item_list /></save>", true)]
-    [InlineData("<save><info " + Info + " sns_time=\" -3 \" review1=\"TRUE\" /><item_list /></save>", true)]
+    [InlineData("<save><info " + Info + " sns_time=\" +3 \" review1=\"TRUE\" /><item_list /></save>", true)]
     [InlineData("<save><info " + Info + " /></save>", false)]                                        // no item list
     [InlineData("<save><item_list /></save>", false)]                                                 // no info
     [InlineData("<save><info gold=\"5\" famous=\"6\" charm=\"7\" today_count=\"1\" ad_time=\"0\" /><item_list /></save>", false)]

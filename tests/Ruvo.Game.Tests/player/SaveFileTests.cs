@@ -103,7 +103,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_file_is_one_scrambled_line_and_a_line_break_that_decodes_to_the_document()
+    public void A_file_is_a_scrambled_line_that_decodes_to_the_document_and_its_stamp()
     {
         var user = _world.Player();
         var text = user.SaveDefault();
@@ -111,10 +111,13 @@ public sealed class SaveFileTests : IDisposable
         Assert.NotEqual(0xEF, bytes[0]);
         var file = Encoding.UTF8.GetString(bytes);
         Assert.EndsWith("\n", file);
-        Assert.Single(file, '\n');
+        var lines = file.TrimEnd('\n').Split('\n');
+        Assert.Equal(2, lines.Length);
         Assert.DoesNotContain("gold", file);
-        new GameSecurity.Decoder().Converter(file.TrimEnd('\n'), out var decoded, out bool error);
+        // Earlier builds read the first line only, so they still read the file.
+        new GameSecurity.Decoder().Converter(lines[0], out var decoded, out bool error);
         Assert.Equal((text, false), (decoded, error));
+        Assert.Equal(["esave_d.dat"], SaveStamp.Read(lines[0], lines[1])!.Files);
     }
 
     // The gold is stored plain and masked only in memory: any mask reads the same file.
@@ -188,7 +191,8 @@ public sealed class SaveFileTests : IDisposable
         user.Files.wrapWrite = stream => new DyingStream(stream);
         user.SaveDefault();
         user.SaveStory();
-        Assert.Contains(_world.Lines, l => l.StartsWith("esave_d.dat: save failed"));
+        // Both documents were marked, so both went in the one transaction that failed.
+        Assert.Contains(_world.Lines, l => l.StartsWith("esave_d.dat, esave_s.dat: save failed"));
         // As after a kill: a torn temporary file is left behind.
         File.WriteAllText(_world.FilePath("esave_s.dat.tmp"), "prGA");
 
@@ -249,6 +253,8 @@ public sealed class SaveFileTests : IDisposable
         var untouched = Document();
         Assert.NotEqual(saved, untouched);
         var path = _world.FilePath(file);
+        // The backup holds the same document and would load in its place.
+        File.Delete(path + ".bak");
         var original = File.ReadAllBytes(path);
         int applied = 0;
         for (int i = 0; i < original.Length; i++)

@@ -62,8 +62,6 @@ public sealed class DressBuy : Behaviour, UICallback
         // The bought clothes are on now; a note about another entry's lock no longer applies.
         _lockInfo?.gameObject.SetActive(false);
         _listUI?.Refresh();
-        user.SaveDefault();
-        user.SaveStory();
         gameObject.SetActive(false);
     }
 

@@ -127,7 +127,6 @@ public sealed class DressCell : Behaviour
             user.MountItem(item);
         _lockInfo?.gameObject.SetActive(false);
         _listUI?.Refresh();
-        user.SaveStory();
     }
 
     // Shows or hides the frame of the entry being tried on.

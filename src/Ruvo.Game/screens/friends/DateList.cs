@@ -60,8 +60,7 @@ public sealed class DateList : Behaviour, UICallback
         int count = user.GetDateCount();
         if (count > 0)
         {
-            // Written with the next save of the story document.
-            user.SetDateCount(count - 1);
+            user.SpendDateForEpisode();
             StartDate();
             return;
         }
@@ -79,12 +78,11 @@ public sealed class DateList : Behaviour, UICallback
         if (!ok)
             return;
         var user = UserManager.Get();
-        if (!user.UseGold(DataManager.Get().GetCommon("date_buy")))
+        if (!user.PayForEpisode(DataManager.Get().GetCommon("date_buy")))
         {
             PopupManager.Get().OKPopup(0, "alert", "no_gold", null);
             return;
         }
-        user.SaveDefault();
         UIWidgets.PlaySound(UIWidgets.PURCHASE_SOUND);
         StartDate();
     }

@@ -105,8 +105,6 @@ public sealed class Gift : Behaviour
             && GameRandom.Range(0, 100) < gift._rate;
         int before = user.GetLove(_selectedIndex);
         user.AddLove(_selectedIndex, critical ? gift._value * 2 : gift._value);
-        user.SaveStory();
-        user.SaveDefault();
 
         var result = Instantiate(_resultUI);
         result.GetComponent<GiftResult>()!.SetData(_selectedIndex, before, user.GetLove(_selectedIndex), critical);

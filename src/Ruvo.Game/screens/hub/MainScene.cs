@@ -114,10 +114,7 @@ public sealed partial class MainScene : Behaviour
         CheckToday();
 
         if (!user.GetIntro())
-        {
             user.SetIntro(true);
-            user.SaveStory();
-        }
         GiveTrainingClothes(user);
         bool system = user.GetNextEpisode() >= SYSTEM_EPISODE;
         _systemMenu.SetActive(system);
@@ -145,7 +142,6 @@ public sealed partial class MainScene : Behaviour
             return;
         user.AddItem(TRAINING_TOP);
         user.AddItem(TRAINING_PANTS);
-        user.SaveDefault();
         PopupManager.Get().Popup(Instantiate(_dressGetUI));
     }
 
@@ -164,7 +160,6 @@ public sealed partial class MainScene : Behaviour
         }
         if (type == 0)
             return;
-        user.SaveDefault();
         var prompt = Instantiate(_reviewUI);
         prompt.GetComponent<Review>()?.SetType(type);
         PopupManager.Get().Popup(prompt);

@@ -120,8 +120,8 @@ public sealed class PlayerInfo : Behaviour
             _episodeLock.GetComponent<EpisodeLock>()!.SetData(episodes.GetCharm(), episodes.GetFamous());
             return;
         }
-        // Paying opens the episode for this one play; the gold goes with the next save.
-        if (locked && !user.UseGold(DataManager.Get().GetCommon(OPEN_PRICE)))
+        // Paying opens the episode for this one play; left unfinished, it is paid back.
+        if (locked && !user.PayForEpisode(DataManager.Get().GetCommon(OPEN_PRICE)))
         {
             PopupManager.Get().OKPopup(-1, "alert", "no_gold", null);
             return;

@@ -7,26 +7,28 @@ using Ruvo.Game.Screens.Shop;
 
 namespace Ruvo.Game.Screens.Hub;
 
-// The gold display of the top bars; redraws only when the amount changes, and opens the
-// shop's gold tab when touched.
+// The gold display of the top bars; redraws when the amount changes, and opens the shop's gold
+// tab when touched.
 public sealed class TopInfo : Behaviour
 {
-    public int _currentGold = int.MinValue;
     public Text _goldText = null!;
 
-    void Start() => RefreshInfo();
-
-    void Update()
+    // Gold spent while the bar was hidden shows when it comes back; the layout sets the text
+    // after the component is added, so the first show waits for Start.
+    void OnEnable()
     {
-        if (UserManager.Get().GetGold() != _currentGold)
+        UserManager.Get().GoldChanged += Show;
+        if (_goldText is not null)
             RefreshInfo();
     }
 
-    public void RefreshInfo()
-    {
-        _currentGold = UserManager.Get().GetGold();
-        _goldText.text = _currentGold.ToString(CultureInfo.InvariantCulture);
-    }
+    void OnDisable() => UserManager.Get().GoldChanged -= Show;
+
+    void Start() => RefreshInfo();
+
+    public void RefreshInfo() => Show(UserManager.Get().GetGold());
+
+    void Show(int gold) => _goldText.text = gold.ToString(CultureInfo.InvariantCulture);
 
     public void OnClickGold()
     {

@@ -52,7 +52,6 @@ public sealed class Option : Behaviour, UICallback
     {
         var user = UserManager.Get();
         user.SetEnableBGM(toggle.isOn);
-        user.SaveOption();
         if (toggle.isOn)
             SoundManager.Get().PlayNextMusic();
         else
@@ -63,14 +62,12 @@ public sealed class Option : Behaviour, UICallback
     {
         var user = UserManager.Get();
         user.SetEnableEffect(toggle.isOn);
-        user.SaveOption();
     }
 
     public void OnClickPush(Toggle toggle)
     {
         var user = UserManager.Get();
         user.SetEnablePush(toggle.isOn);
-        user.SaveOption();
         LocalNotificationManager.instance.ResetLocalPush();
         LocalNotificationManager.instance.SetLocalPush();
     }
@@ -87,9 +84,7 @@ public sealed class Option : Behaviour, UICallback
     {
         Debug.Log("exit");
         var user = UserManager.Get();
-        user.Initialize();
-        user.SaveStory();
-        user.SaveDefault();
+        user.ResetAll();
         PopupManager.Get().OKPopup(0, "Alert", "Exit succeed.", null);
         DataReset?.Invoke();
     }

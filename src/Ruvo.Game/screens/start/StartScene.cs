@@ -106,10 +106,7 @@ public sealed class StartScene : Behaviour, UICallback
         {
             case RESET_CONFIRM:
                 // The story document goes back to new-game values; gold and clothes stay.
-                var user = UserManager.Get();
-                user.Initialize();
-                user.LoadDefault();
-                user.SaveStory();
+                UserManager.Get().StartNewStory();
                 OnClickStart();
                 break;
             case RESTORE_CONFIRM:

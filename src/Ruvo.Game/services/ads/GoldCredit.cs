@@ -10,6 +10,5 @@ static class GoldCredit
     {
         var user = UserManager.Get();
         user.SetGold((int)Math.Clamp((long)user.GetGold() + gold, int.MinValue, int.MaxValue));
-        user.SaveDefault();
     }
 }

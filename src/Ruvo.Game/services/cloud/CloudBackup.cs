@@ -37,7 +37,7 @@ public sealed class CloudBackup : Behaviour
             _waitForCloudSaveComplete = true;
             PlatformManager.SaveResult += CloudSaveResult;
             var user = UserManager.Get();
-            PlatformManager.Get().Save(key, key == PlatformManager.DEFAULT_KEY ? user.SaveDefault() : user.SaveStory());
+            PlatformManager.Get().Save(key, key == PlatformManager.DEFAULT_KEY ? user.DefaultText() : user.StoryText());
             while (_waitForCloudSaveComplete)
                 yield return null;
         }

@@ -8,8 +8,8 @@ using Ruvo.Game.Ui.Popups;
 namespace Ruvo.Game.Services.Cloud;
 
 // The title screen's restore: both documents come back from the cloud, one request at a time,
-// and only when both have arrived are they written over the local save files. Any failure
-// shows its notice and reads the local files again, untouched.
+// and only when both have arrived whole do they replace the player and the local save files.
+// Any failure shows its notice and reads the local files again, untouched.
 public sealed class CloudRestore : Behaviour
 {
     public const string LOADING_DEFAULT = "cloud_loading_default";
@@ -17,6 +17,8 @@ public sealed class CloudRestore : Behaviour
 
     Coroutine? _waitForCloudLoad;
     bool _waitForCloudLoadComplete;
+    string? _defaultText;
+    string? _storyText;
 
     // Told when the player's state changed (restored or read again), so the screen can refresh.
     public event Action? Restored;
@@ -34,7 +36,7 @@ public sealed class CloudRestore : Behaviour
         LoadingSystem.Get().SetActive(true);
         yield return new WaitForEndOfFrame();
 
-        UserManager.Get().Initialize();
+        _defaultText = _storyText = null;
         foreach (var (description, key) in new[] { (LOADING_DEFAULT, PlatformManager.DEFAULT_KEY), (LOADING_STORY, PlatformManager.STORY_KEY) })
         {
             LoadingSystem.Get().SetDescription(StringManager.Get().GetString(description));
@@ -45,10 +47,13 @@ public sealed class CloudRestore : Behaviour
                 yield return null;
         }
 
-        UserManager.Get().SaveDefault();
-        UserManager.Get().SaveStory();
         _waitForCloudLoad = null;
         LoadingSystem.Get().SetActive(false);
+        if (!UserManager.Get().Restore(_defaultText, _storyText))
+        {
+            Fail();
+            yield break;
+        }
         PopupManager.Get().OKPopup(-1, "cloud_load_complete_title", "cloud_load_complete_message", null);
         Restored?.Invoke();
     }
@@ -61,18 +66,23 @@ public sealed class CloudRestore : Behaviour
             StopCoroutine(_waitForCloudLoad);
             _waitForCloudLoad = null;
             LoadingSystem.Get().SetActive(false);
-            PopupManager.Get().OKPopup(-1, "cloud_load_failed_title", "cloud_load_failed_message", null);
-            Reset();
+            Fail();
             return;
         }
         if (key == PlatformManager.DEFAULT_KEY)
-            UserManager.Get().LoadDefault(data);
+            _defaultText = data;
         else if (key == PlatformManager.STORY_KEY)
-            UserManager.Get().LoadStroy(data);
+            _storyText = data;
         _waitForCloudLoadComplete = false;
     }
 
-    // Nothing was saved before both documents arrived, so the local files still hold the game.
+    void Fail()
+    {
+        PopupManager.Get().OKPopup(-1, "cloud_load_failed_title", "cloud_load_failed_message", null);
+        Reset();
+    }
+
+    // Nothing was applied before both documents arrived, so the local files still hold the game.
     void Reset()
     {
         var user = UserManager.Get();

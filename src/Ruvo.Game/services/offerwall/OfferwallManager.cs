@@ -95,7 +95,6 @@ public sealed class OfferwallManager : Singleton<OfferwallManager>
         {
             var user = UserManager.Get();
             user.SetGold((int)Math.Min((long)user.GetGold() + balance, int.MaxValue));
-            user.SaveDefault();
             var text = StringManager.Get().GetString("free_charge").Replace("[a]", balance.ToString(CultureInfo.InvariantCulture));
             PopupManager.Get().OKPopup(0, "alert", text, null);
         }

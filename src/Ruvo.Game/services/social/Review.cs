@@ -20,7 +20,6 @@ public sealed class Review : Behaviour
         var user = UserManager.Get();
         user.SetReview1(true);
         user.SetReview2(true);
-        user.SaveDefault();
         StorePage.Open();
         gameObject.SetActive(false);
     }

@@ -48,8 +48,6 @@ public sealed class SNSComment : Behaviour
         int before = user.GetFamous();
         user.SetFamous(before + DataManager.Get().GetCommon("sns_famous"));
         user.FinishSns();
-        user.SaveDefault();
-        user.SaveStory();
         SocialMenu.ShowResult(_resultPopup, before, user.GetFamous());
         _sns.SetActive(false);
         gameObject.SetActive(false);

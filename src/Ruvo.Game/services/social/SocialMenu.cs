@@ -122,7 +122,6 @@ public sealed class SocialMenu : Behaviour
         int before = user.GetFamous();
         user.SetTwitter(true);
         user.SetFamous(before + DataManager.Get().GetCommon("twitter_famous"));
-        user.SaveDefault();
         ShowResult(_resultPopup, before, user.GetFamous());
         RefreshTwitter();
     }

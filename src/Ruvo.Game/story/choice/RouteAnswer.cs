@@ -88,7 +88,6 @@ public sealed class RouteAnswer : Behaviour, UICallback
                 return;
             }
             user.SetBuyRoute(true);
-            user.SaveDefault();
             UIWidgets.PlaySound(UIWidgets.PURCHASE_SOUND);
             CheckLock();
         }

@@ -56,7 +56,7 @@ public sealed class DateBuy : Behaviour
         // An offer for someone who is not a friend can record no love, so it costs nothing.
         if (index < 0)
             Debug.LogWarning("date_buy target is not a friend : " + _target);
-        else if (!UserManager.Get().UseGold(_priceNum))
+        else if (!UserManager.Get().PayForEpisode(_priceNum))
         {
             PopupManager.Get().NoGoldPopup();
             return;

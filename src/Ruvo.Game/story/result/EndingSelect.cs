@@ -62,7 +62,7 @@ public sealed class EndingSelect : Behaviour
         }
         user.NextEpisode();
         user.SetEnding(_ending[_selectedIndex]!);
-        user.SaveStory();
+        user.FinishEpisode();
         if (!EpisodeManager.Get().LoadEpisode("episode_end", user.GetEnding(), false))
         {
             EpisodeManager.Get().ReturnToHub();

@@ -60,14 +60,7 @@ public sealed class EpisodeResult : Behaviour, UICallback
         if (_booked)
             return;
         _booked = true;
-        var user = UserManager.Get();
-        var episode = EpisodeManager.Get();
-        for (int index = 0; index < UserManager.FRIEND_COUNT; index++)
-            user.AddLove(index, episode.GetAddLove(index));
-        if (episode.CheckMainStory())
-            user.NextEpisode();
-        user.SaveDefault();
-        user.SaveStory();
+        EpisodeManager.Get().Book();
         EpisodeManager.Get().ReturnToHub();
     }
 
@@ -78,14 +71,13 @@ public sealed class EpisodeResult : Behaviour, UICallback
         if (id != RETRY_ID || !ok || _booked)
             return;
         var user = UserManager.Get();
-        if (!user.UseGold(RetryPrice()))
+        if (!user.PayForEpisode(RetryPrice()))
         {
             PopupManager.Get().NoGoldPopup();
             return;
         }
         UIWidgets.PlaySound(UIWidgets.PURCHASE_SOUND);
         user.LoadStory();
-        user.SaveDefault();
         if (!EpisodeManager.Get().Reload())
         {
             EpisodeManager.Get().ReturnToHub();

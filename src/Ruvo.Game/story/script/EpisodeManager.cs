@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using Ruvo.Engine;
 using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 
 namespace Ruvo.Game.Story.Script;
 
@@ -160,4 +161,16 @@ public sealed class EpisodeManager : Behaviour
     }
 
     public int GetAddLove(int index) => index is >= 0 and < FriendIds.COUNT ? _addLove[index] : 0;
+
+    // Books the finished episode into the player: the love it collected and, for the main
+    // story, the next episode; what it was paid with is then spent for good.
+    public void Book()
+    {
+        var user = UserManager.Get();
+        for (int index = 0; index < FriendIds.COUNT; index++)
+            user.AddLove(index, _addLove[index]);
+        if (_mainStory)
+            user.NextEpisode();
+        user.FinishEpisode();
+    }
 }

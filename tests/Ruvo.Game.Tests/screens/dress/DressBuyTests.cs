@@ -102,6 +102,8 @@ public sealed class DressBuyTests
     {
         using var world = OpenOn(DRESS_TAB.HAIR);
         world.User.SetGold(299);
+        world.User.WriteDirtyDocuments();
+        var saved = File.ReadAllBytes(Path.Combine(world.Data, UserManager.DEFAULT_FILE));
 
         world.Host.ClickButton("Buy_hair_long");
         world.Host.ClickButton("DressBuyOK");
@@ -111,7 +113,7 @@ public sealed class DressBuyTests
         Assert.True(buy.gameObject.activeSelf);
         Assert.Equal(299, world.User.GetGold());
         Assert.False(world.User.CheckItem("hair_long"));
-        Assert.False(File.Exists(Path.Combine(world.Data, UserManager.DEFAULT_FILE)));
+        Assert.Equal(saved, File.ReadAllBytes(Path.Combine(world.Data, UserManager.DEFAULT_FILE)));
 
         world.Host.ClickButton("CancelButton");
         Assert.True(buy.gameObject.activeSelf);

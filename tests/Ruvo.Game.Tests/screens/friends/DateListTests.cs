@@ -60,9 +60,11 @@ public sealed class DateListTests
 
         Assert.Equal(played, world.ScenesLoaded.Contains("EpisodeScene"));
         Assert.Equal(goldLeft, world.User.GetGold());
-        // The payment is saved at once; refused, the notice says why.
+        // The payment is saved at once, with the record that gives it back if the date is left
+        // unfinished; refused, the notice says why.
         world.User.LoadDefault();
         Assert.Equal(goldLeft, world.User.GetGold());
+        Assert.Equal(played ? DATE_PRICE : 0, world.User.UnfinishedPayment.Gold);
         bool refused = gold < DATE_PRICE && answer == "ExtraDateOK";
         Assert.Equal(refused ? 1 : 0, world.PopupCount);
         if (refused)

@@ -138,9 +138,14 @@ public sealed class PlayerInfoTests : IDisposable
     {
         _world.Enter();
         var display = EngineObject.FindObjectOfType<TopInfo>()!;
+        // Told by the change itself, not by a look each frame.
         _world.User.SetGold(4321);
-        _world.Host.Frame();
         Assert.Equal("4321", display._goldText.text);
+        display.gameObject.SetActive(false);
+        _world.User.SetGold(55);
+        Assert.Equal("4321", display._goldText.text);
+        display.gameObject.SetActive(true);
+        Assert.Equal("55", display._goldText.text);
 
         _world.Click(TopInfoLayout.NAME + "Button");
         _world.Host.Frame();

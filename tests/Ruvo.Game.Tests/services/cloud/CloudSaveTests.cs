@@ -37,6 +37,8 @@ public sealed class CloudSaveTests : IDisposable
         fake.Games[PlatformManager.STORY_KEY] = Encoding.UTF8.GetBytes(user.BuildStory().ToText());
         user.SetName(name);
         user.SetGold(gold);
+        // The local files as they were, before the test looks at them.
+        user.WriteDirtyDocuments();
     }
 
     // Runs a backup to its end; returns each overlay text in the order shown.
@@ -141,7 +143,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     public static TheoryData<string> BadCopies => new() { "signed-out", "story-read-fails", "story-never-written", "default-never-written",
-        "story-not-a-document", "default-not-utf8", "story-empty-text" };
+        "story-not-a-document", "default-not-utf8", "story-empty-text", "default-gold-out-of-range" };
 
     [Theory]
     [MemberData(nameof(BadCopies))]
@@ -159,6 +161,10 @@ public sealed class CloudSaveTests : IDisposable
                 case "story-not-a-document": fake.Games[PlatformManager.STORY_KEY] = Encoding.UTF8.GetBytes("<story><broken"); break;
                 case "default-not-utf8": fake.Games[PlatformManager.DEFAULT_KEY] = [0x3c, 0xff, 0xfe, 0x3e]; break;
                 case "story-empty-text": fake.Games[PlatformManager.STORY_KEY] = Encoding.UTF8.GetBytes("   "); break;
+                case "default-gold-out-of-range":
+                    fake.Games[PlatformManager.DEFAULT_KEY] = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(fake.Games[PlatformManager.DEFAULT_KEY])
+                        .Replace("gold=\"1234\"", "gold=\"-2147483648\""));
+                    break;
             }
         }
         var before = _world.LocalFiles();

@@ -1,0 +1,57 @@
+using Ruvo.Game.Foundation;
+
+namespace Ruvo.Game.Player;
+
+// An episode paid for and not finished. Until an episode can be resumed, closing the window in
+// the middle of a paid date or a paid episode returns its price on the next start: the payment
+// is recorded with the gold it took, in one transaction, and cleared when the episode ends.
+public sealed partial class UserManager
+{
+    PaymentSave _payment = PaymentSave.None;
+
+    public PaymentSave UnfinishedPayment => _payment;
+
+    // Pays for the episode about to be played, or for more of the one in play; false, with
+    // nothing changed, when the gold is not there.
+    public bool PayForEpisode(int gold)
+    {
+        if (!UseGold(gold))
+            return false;
+        SetPayment(_payment with { Gold = (int)Math.Min((long)_payment.Gold + Math.Max(gold, 0), int.MaxValue) });
+        return true;
+    }
+
+    // Spends one of today's free dates on the date about to be played.
+    public void SpendDateForEpisode()
+    {
+        SetDateCount(GetDateCount() - 1);
+        SetPayment(_payment with { Dates = Math.Min(_payment.Dates + 1, DAILY_DATES) });
+    }
+
+    // The episode reached its end: what it was paid with is spent for good, and its story
+    // changes are saved.
+    public void FinishEpisode()
+    {
+        ReleaseStory();
+        if (_payment != PaymentSave.None)
+            SetPayment(PaymentSave.None);
+    }
+
+    // Gives back what an episode that the last run left unfinished was paid with.
+    void ReturnUnfinishedPayment()
+    {
+        if (PaymentSave.Read(ReadStringFromFile(PAYMENT_FILE)) is not { } left || left == PaymentSave.None)
+            return;
+        Debug.Log($"unfinished episode: {left.Gold} gold and {left.Dates} dates returned");
+        SetGold((int)Math.Min((long)GetGold() + left.Gold, int.MaxValue));
+        if (left.Dates > 0)
+            SetDateCount(Math.Min(GetDateCount() + left.Dates, DAILY_DATES));
+        SetPayment(PaymentSave.None);
+    }
+
+    void SetPayment(PaymentSave payment)
+    {
+        _payment = payment;
+        Changed(PlayerDocuments.Payment);
+    }
+}
