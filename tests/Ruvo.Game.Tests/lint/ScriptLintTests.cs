@@ -160,6 +160,23 @@ public sealed class ScriptLintTests : IDisposable
     }
 
     [Fact]
+    public void An_avatar_the_game_cannot_read_is_reported_with_the_field_at_fault()
+    {
+        var bundle = Path.Combine(_content.Root, "vrm models");
+        Directory.CreateDirectory(bundle);
+        File.WriteAllText(Path.Combine(bundle, "manifest.xml"),
+            """<bundle><template name="on" file="on.vrm"/><template name="min" file="min.vrm"/></bundle>""");
+        File.WriteAllBytes(Path.Combine(bundle, "on.vrm"), characters.TestAvatarFile.Friend());
+        File.WriteAllBytes(Path.Combine(bundle, "min.vrm"), characters.TestAvatarFile.Friend(json => json["accessors"]![0]!["count"] = 200_000_000));
+
+        Assert.DoesNotContain(Lint().Lines, l => l.Contains(".vrm"));
+        var (exit, lines) = Lint(assets: true);
+        Assert.Equal(1, exit);
+        var line = Assert.Single(lines, l => l.Contains(".vrm"));
+        Assert.StartsWith("vrm models/min.vrm:1: avatar \"min\" cannot be read: glTF.accessors[0].count 200000000 needs", line);
+    }
+
+    [Fact]
     public void Assets_are_checked_only_when_asked_and_reported_once_where_first_named()
     {
         Assert.DoesNotContain(Lint().Lines, l => l.Contains("is not in the content"));
