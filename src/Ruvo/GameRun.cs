@@ -86,6 +86,8 @@ static class GameRun
         int code = options.Headless
             ? RunHeadless(driver)
             : RaylibHost.Run(driver, new WindowOptions { VSync = options.VSync, ContentRoot = contentRoot, Title = StringManager.Get().GetString("window_title") });
+        // The counts of lines held back as repeats reach the file.
+        Log.CloseFile();
         if (timer is not null)
             Console.WriteLine(timer.Summary());
         return code != 0 ? code : driver.ExitCode;
