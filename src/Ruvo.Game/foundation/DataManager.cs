@@ -1,4 +1,3 @@
-using System.Xml.Linq;
 using Ruvo.Engine;
 
 namespace Ruvo.Game.Foundation;
@@ -29,6 +28,7 @@ public sealed class DataManager : Behaviour
     readonly List<ShopData>?[] _shopDataList = new List<ShopData>?[ShopTable.TAB_COUNT];
     readonly Dictionary<int, TodayRewardData> _todayRewardMap = new();
     readonly Dictionary<string, int> _commonMap = new(StringComparer.Ordinal);
+    int _reloads;
     // Missing common values are reported once each, not on every read.
     readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
 
@@ -108,39 +108,67 @@ public sealed class DataManager : Behaviour
 
     // ---- loading ----
 
-    // Loads the six tables in order. A table that fails is logged and keeps its records; the
-    // others still load. True when all six loaded.
-    public bool Initialize()
+    // Loads the six tables in order, on this thread. A table that fails is logged and keeps its
+    // records; the others still load. True when all six loaded.
+    public bool Initialize() => Apply(TableSet.Read(Texts(), _itemMap, SourceNamer()));
+
+    // True from a fetch's end until its tables, read on a worker, are applied.
+    public bool IsReloading { get; private set; }
+
+    // Reads the current texts on a worker and applies them whole in a later frame; a reload
+    // started meanwhile makes this one's result go unused.
+    void StartReload()
     {
-        bool ok = Load(CommonTable.KEY, CommonTable.ROOT, CommonTable.Read, t => t.ApplyTo(_commonMap));
-        ok &= Load(ItemTable.KEY, ItemTable.ROOT, ItemTable.Read, t => t.ApplyTo(_itemMap));
-        ok &= Load(DressRoomTable.KEY, DressRoomTable.ROOT, (root, r) => DressRoomTable.Read(root, r, _itemMap), t => t.ApplyTo(_dressRoomList));
-        ok &= Load(DateTable.KEY, DateTable.ROOT, DateTable.Read, t => t.ApplyTo(_dateMap));
-        ok &= Load(ShopTable.KEY, ShopTable.ROOT, ShopTable.Read, t => t.ApplyTo(_shopDataList));
-        ok &= Load(TodayRewardTable.KEY, TodayRewardTable.ROOT, TodayRewardTable.Read, t => t.ApplyTo(_todayRewardMap));
+        var texts = Texts();
+        var items = new Dictionary<string, ItemData>(_itemMap, StringComparer.Ordinal);
+        var sourceName = SourceNamer();
+        int reload = ++_reloads;
+        IsReloading = true;
+        var context = World.Current.SyncContext;
+        Task.Run(() => TableSet.Read(texts, items, sourceName)).ContinueWith(
+            read => context.Post(_ => FinishReload(reload, read), null), TaskScheduler.Default);
+    }
+
+    void FinishReload(int reload, Task<TableSet> read)
+    {
+        if (reload != _reloads || !IsLive(this))
+            return;
+        IsReloading = false;
+        if (read.IsCompletedSuccessfully)
+            Apply(read.Result);
+        else
+            Debug.LogError($"tables not reloaded: {read.Exception?.GetBaseException().Message}");
+    }
+
+    Dictionary<string, string?> Texts()
+    {
+        var texts = new Dictionary<string, string?>(StringComparer.Ordinal);
+        foreach (var key in TABLE_KEYS)
+            texts[key] = GetXMLText(key);
+        return texts;
+    }
+
+    bool Apply(TableSet set)
+    {
+        set.Common?.ApplyTo(_commonMap);
+        set.Item?.ApplyTo(_itemMap);
+        set.DressRoom?.ApplyTo(_dressRoomList);
+        set.Date?.ApplyTo(_dateMap);
+        set.Shop?.ApplyTo(_shopDataList);
+        set.TodayReward?.ApplyTo(_todayRewardMap);
+        foreach (var line in set.Warnings)
+            Debug.LogWarning(line);
+        foreach (var line in set.Errors)
+            Debug.LogError(line);
         _initialize = true;
-        return ok;
+        return set.Errors.Count == 0;
     }
 
-    // Parses the whole text first; only a table without faults touches the records.
-    bool Load<T>(string key, string rootName, Func<XElement, ContentReader, T> read, Action<T> apply)
+    Func<string, string> SourceNamer()
     {
-        var reader = new ContentReader();
-        var root = reader.ReadRoot(GetXMLText(key), rootName);
-        if (root is not null)
-        {
-            var table = read(root, reader);
-            if (!reader.Failed)
-            {
-                apply(table);
-                return true;
-            }
-        }
-        Debug.LogError($"{SourceName(key)}: table not loaded: {reader.Summary()}");
-        return false;
+        bool remote = useRemoteConfig;
+        return key => remote ? $"remote config \"{key}\"" : "Data/" + key;
     }
-
-    string SourceName(string key) => useRemoteConfig ? $"remote config \"{key}\"" : "Data/" + key;
 
     // The table's text from the current source; none when that source has no text for it.
     public string? GetXMLText(string key) =>
@@ -170,9 +198,10 @@ public sealed class DataManager : Behaviour
         Initialize();
     }
 
+    // A fetched text may be large: it is read on a worker, off the frame.
     public void OnFetchCompleted_RemoteConfig()
     {
         useRemoteConfig = true;
-        Initialize();
+        StartReload();
     }
 }
