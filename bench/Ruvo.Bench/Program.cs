@@ -20,6 +20,7 @@ var scenarios = new Dictionary<string, Action>
     ["vrm"] = VrmBenchmark.Run,
     ["play"] = WindowBenchmark.RunPlay,
     ["roster"] = RosterBenchmark.Run,
+    ["fuzz"] = FuzzBenchmark.Run,
 };
 var chosen = args.Length == 0 ? scenarios.Keys.ToArray() : args;
 foreach (var name in chosen)

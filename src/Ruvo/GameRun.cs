@@ -3,7 +3,6 @@ using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Game.Foundation;
 using Ruvo.Game.Screens;
-using Ruvo.Game.Foundation;
 using Ruvo.Game.Screens.Start;
 using Ruvo.Game.Services.Remote;
 using Ruvo.Game.Services.Sound;
