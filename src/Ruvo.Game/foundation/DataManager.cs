@@ -28,6 +28,7 @@ public sealed class DataManager : Behaviour
     readonly List<ShopData>?[] _shopDataList = new List<ShopData>?[ShopTable.TAB_COUNT];
     readonly Dictionary<int, TodayRewardData> _todayRewardMap = new();
     readonly Dictionary<string, int> _commonMap = new(StringComparer.Ordinal);
+    // Names the latest reload, so an older one that ends late is not applied.
     int _reloads;
     // Missing common values are reported once each, not on every read.
     readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
@@ -109,8 +110,14 @@ public sealed class DataManager : Behaviour
     // ---- loading ----
 
     // Loads the six tables in order, on this thread. A table that fails is logged and keeps its
-    // records; the others still load. True when all six loaded.
-    public bool Initialize() => Apply(TableSet.Read(Texts(), _itemMap, SourceNamer()));
+    // records; the others still load. True when all six loaded. A reload still being read
+    // elsewhere has older texts, and its result goes unused.
+    public bool Initialize()
+    {
+        _reloads++;
+        IsReloading = false;
+        return Apply(TableSet.Read(Texts(), _itemMap, SourceNamer()));
+    }
 
     // True from a fetch's end until its tables, read on a worker, are applied.
     public bool IsReloading { get; private set; }
