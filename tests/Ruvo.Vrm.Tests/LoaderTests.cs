@@ -72,6 +72,18 @@ public sealed class LoaderTests
         Assert.Empty(World.Current.ActiveScene.rootObjects);
     }
 
+    // Indices are optional in glTF.
+    [Fact]
+    public void A_primitive_without_indices_draws_its_vertices_in_order()
+    {
+        var file = TinyAvatar.Vrm1(j => ((JsonObject)j["meshes"]![0]!["primitives"]![0]!).Remove("indices"));
+        Assert.True(Ruvo.Vrm.Reader.VrmFileReader.TryRead(file, out var model, out var error), error);
+        var mesh = model!.Meshes[0];
+        var drawn = mesh.Submeshes[0].Indices;
+        Assert.Equal(mesh.Positions.Length - mesh.Positions.Length % 3, drawn.Length);
+        Assert.Equal(Enumerable.Range(0, drawn.Length), drawn);
+    }
+
     public static readonly TheoryData<string> OtherToolsAdditions = new()
     {
         "extras that are not objects", "unknown extensions", "an unused material", "a stray node outside the scene",
