@@ -14,6 +14,7 @@ var scenarios = new Dictionary<string, Action>
     ["saves"] = SaveBenchmark.Run,
     ["save-soak"] = SaveSoak.Run,
     ["tables"] = TablesBenchmark.Run,
+    ["remote-tables"] = RemoteTablesBenchmark.Run,
     ["characters"] = CharactersBenchmark.Run,
     ["episodes"] = EpisodeBenchmark.Run,
     ["episode-scene"] = EpisodeSceneBenchmark.Run,
