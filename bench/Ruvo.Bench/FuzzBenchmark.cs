@@ -114,7 +114,11 @@ static class FuzzBenchmark
                 var document = Encoding.UTF8.GetString(seed);
                 if (random.Next(2) == 0)
                     document = Mutations.Numbers(document, random);
-                new GameSecurity.Encoder().Converter(document, out var file);
+                string file;
+                // The encoder draws its key from the game's one random service, which is not
+                // made for several threads.
+                lock (documents)
+                    new GameSecurity.Encoder().Converter(document, out file);
                 return random.Next(2) == 0 ? Encoding.UTF8.GetBytes(file) : Mutations.Bytes(Encoding.UTF8.GetBytes(file), random);
             },
             file =>

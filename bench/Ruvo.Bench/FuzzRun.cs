@@ -40,22 +40,47 @@ static class FuzzRun
         var clock = Stopwatch.StartNew();
         var tallies = new Tally[workers];
         var threads = new Thread[workers];
+        var current = new Current[workers];
         for (int w = 0; w < workers; w++)
         {
             int worker = w;
             long share = inputs / workers + (worker < inputs % workers ? 1 : 0);
-            threads[w] = new Thread(() => tallies[worker] = Work(target, share, new Random(1000 + worker)), 64 << 20);
+            current[w] = new Current();
+            threads[w] = new Thread(() => tallies[worker] = Work(target, share, new Random(1000 + worker), current[worker]), 64 << 20);
             threads[w].Start();
         }
-        foreach (var thread in threads)
-            thread.Join();
+        while (!threads.All(t => t.Join(1000)))
+            KeepSlowInputs(target, current);
         var total = new Tally();
         foreach (var tally in tallies)
             total.Add(tally);
         Report(target, inputs, total, clock.Elapsed, workers);
     }
 
-    static Tally Work(FuzzTarget target, long count, Random random)
+    // The input a worker is reading and since when, for the watch on slow inputs.
+    sealed class Current
+    {
+        public volatile byte[]? Input;
+        public long Since;
+        public bool Kept;
+    }
+
+    // An input read for longer than SLOW_MS is written to a file once, to be tried again alone.
+    static void KeepSlowInputs(FuzzTarget target, Current[] current)
+    {
+        foreach (var c in current)
+        {
+            var input = c.Input;
+            if (input is null || c.Kept || Stopwatch.GetElapsedTime(Interlocked.Read(ref c.Since)).TotalMilliseconds < SLOW_MS)
+                continue;
+            c.Kept = true;
+            var file = Path.Combine(Path.GetTempPath(), $"ruvo-fuzz-{target.Name}-{Environment.ProcessId}-{Array.IndexOf(current, c)}.bin");
+            File.WriteAllBytes(file, input);
+            Console.WriteLine($"fuzz {target.Name}: an input is still being read after {SLOW_MS / 1000} s; kept in {file}");
+        }
+    }
+
+    static Tally Work(FuzzTarget target, long count, Random random, Current current)
     {
         var tally = new Tally();
         for (long i = 0; i < count; i++)
@@ -63,6 +88,9 @@ static class FuzzRun
             var input = target.Mutate(target.Seeds[random.Next(target.Seeds.Length)], random);
             long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
+            Interlocked.Exchange(ref current.Since, start);
+            current.Kept = false;
+            current.Input = input;
             string outcome;
             try
             {
@@ -75,6 +103,7 @@ static class FuzzRun
                 if (tally.FirstEscape.Length == 0)
                     tally.FirstEscape = $"{e.GetType().Name}: {e.Message}";
             }
+            current.Input = null;
             double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             tally.Outcomes[outcome] = tally.Outcomes.GetValueOrDefault(outcome) + 1;
