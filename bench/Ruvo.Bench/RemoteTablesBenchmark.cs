@@ -20,6 +20,7 @@ static class RemoteTablesBenchmark
         var text = items.Append("</item_list>\n").ToString();
 
         var host = new TestHost(Repo.Content);
+        DataManager.RemoteTables = new RemoteConfigTables();
         var data = DataManager.Get();
         var handler = new GameObject("RemoteConfigHandler").AddComponent<RemoteConfigHandler>();
         host.Frame();
