@@ -101,6 +101,8 @@ public static class Input
 
     public static void AddTouch(Touch touch) => Touches.Add(touch);
 
+    internal static void ReplaceLastTouch(Touch touch) => Touches[^1] = touch;
+
     internal static void EndFrame()
     {
         Array.Clear(Down);
