@@ -41,6 +41,27 @@ public sealed class RealInputWindowTests : IDisposable
         Assert.True(DialogueDiffers(Shot("next-line"), Shot("line-after")), "the line did not change after one space");
     }
 
+    [Fact]
+    public void Spaces_that_move_the_story_on_to_the_name_entry_type_nothing_into_the_name()
+    {
+        var game = Start(
+            "expect StartScene", $"wait {TITLE_FRAMES}", $"shot {Shot("title")}",
+            "expect EpisodeScene", "wait 1200", $"shot {Shot("named")}", "quit");
+
+        WaitFor(Shot("title"), game);
+        XDo("mousemove", "--sync", "600", "480");
+        XDo("mousemove", "--sync", "640", "528");
+        XDo("click", "1");
+        // More taps than the lines before the name entry, so the last ones land on the open panel.
+        XDo(["key", "--delay", "60", .. Enumerable.Repeat("space", 90)]);
+        XDo("key", "--delay", "60", "g", "k", "s", "m", "f", "Return");
+        Finish(game);
+
+        var log = File.ReadAllText(Path.Combine(Data, "ruvo.log"));
+        Assert.Contains("name : 하늘", log);
+        Assert.DoesNotContain("name :  ", log);
+    }
+
     Process Start(params string[] script)
     {
         Directory.CreateDirectory(Data);
