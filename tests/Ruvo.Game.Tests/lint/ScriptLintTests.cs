@@ -122,6 +122,8 @@ public sealed class ScriptLintTests : IDisposable
         { "Data/episode", "index=\"mark\"", "index=\"\"", "type=\"jump\"", "jump marker is empty, so it matches nothing and never ends fast-forward" },
         { "Data/episode", "ending=\"on_end\"", "ending=\"on_lost\"", "on_lost", "episode \"on_lost\" is not defined in Data/episode_end.xml" },
         { "Data/date", "episode_name=\"on_date_1\"", "episode_name=\"on_date_9\"", "on_date_9", "episode \"on_date_9\" is not defined in Data/episode_event.xml" },
+        { "Data/string", "kr=\"리본\"", "kr=\"[b]의 리본\"", "[b]", "marker \"[b]\" is not filled in; only \"[a]\" (the heroine's name) is" },
+        { "Data/string_sns", "kr=\"루보\"", "kr=\"[name]\"", "[name]", "marker \"[name]\" is not filled in; only \"[a]\" (the heroine's name) is" },
         { "Data/episode_end", "name=\"on_end\"", "name=\"on_end\" charm=\"0\" famous=\"0\"/><episode name=\"on_end\"", "<episode name=\"on_end\"", "episode \"on_end\" is given again (first at line 2); its commands would be appended" },
     };
 

@@ -64,8 +64,8 @@ public sealed class EpisodeSceneTests
     }
 
     [Theory]
-    [InlineData("cha_user", "[a], [a]!", "하늘", "하늘, 하늘!")]
-    [InlineData("cha_on", "[a]야 안녕", "가온", "하늘야 안녕")]
+    [InlineData("cha_user", "fx_twice", "하늘", "하늘, 하늘!")]
+    [InlineData("cha_on", "fx_me", "가온", "하늘이에요. 잘 부탁드려요!")]
     public void A_line_shows_the_player_name_for_cha_user_and_for_every_marker(string speaker, string text, string name, string line)
     {
         using var world = new StoryWorld();

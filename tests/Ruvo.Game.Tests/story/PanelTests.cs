@@ -2,6 +2,7 @@ using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Foundation;
+using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Hub;
 using Ruvo.Game.Story.Phone;
 using Ruvo.Game.Story.Script;
@@ -49,6 +50,19 @@ public sealed class PanelTests
         world.Tap();
         Assert.Equal(EPISODE_TYPE.TEXT, world.CurrentType);
         Assert.True(world.Scene._characterLeft.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("하늘", "하늘이에요. 잘 부탁드려요!")]
+    [InlineData(UserManager.START_NAME, "나이에요. 잘 부탁드려요!")]
+    public void A_chat_message_names_the_heroine_where_the_story_writes_her_marker(string name, string shown)
+    {
+        using var world = new StoryWorld();
+        world.User.SetName(name);
+        world.PlayScript("<play type=\"phone_on\" target=\"min\" name=\"cha_min\"/><play type=\"phone_target_msg\" string=\"fx_me\"/><play type=\"phone_off\"/>");
+        var phone = OpenPhone(world);
+        world.Host.Frame();
+        Assert.Equal(shown, Rows(phone)[0]);
     }
 
     [Fact]

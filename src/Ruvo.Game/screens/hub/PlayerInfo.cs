@@ -37,7 +37,7 @@ public sealed class PlayerInfo : Behaviour
     public string _testRoute = "";
     public string _testFilename = MAIN_FILE;
 
-    void Start() => _name.text = UserManager.Get().GetName();
+    void Start() => _name.text = UserManager.Get().GetShownName();
 
     void Update()
     {

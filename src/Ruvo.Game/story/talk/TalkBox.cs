@@ -29,13 +29,13 @@ public sealed class TalkBox : Behaviour
 
     public void SetName(string name)
     {
-        _name.text = name == "cha_user" ? UserManager.Get().GetName() : StringManager.Get().GetString(name);
+        _name.text = name == "cha_user" ? UserManager.Get().GetShownName() : StringManager.Get().GetString(name);
         _namePlate?.SetActive(_name.text.Length > 0);
     }
 
     public void SetText(string text)
     {
-        _text.text = StringManager.Get().GetString(text).Replace("[a]", UserManager.Get().GetName());
+        _text.text = StringManager.Get().GetString(text);
         _ani?.Play(SHOW_STATE, 0, 0f);
     }
 
