@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ruvo.Engine;
 
 namespace Ruvo.Game.Foundation;
@@ -94,6 +95,17 @@ public sealed class DataManager : Behaviour
     public IReadOnlyList<DressRoomData>? GetDressRoomData(DRESS_TAB tab) => GetDressRoomData((int)tab);
 
     public DateData? GetDate(int index) => _dateMap.GetValueOrDefault(GetFriendID(index));
+
+    // The string id of the title of the date that plays `episode` (on success or failure); none
+    // for an episode that is no date.
+    public string? GetDateTitleId(string episode)
+    {
+        foreach (var date in _dateMap.Values)
+            for (int slot = 0; slot < DateData.SLOT_COUNT; slot++)
+                if (date._episode[slot] == episode || date._failure[slot] == episode)
+                    return "date_title_" + date._name + "_" + (slot + 1).ToString(CultureInfo.InvariantCulture);
+        return null;
+    }
 
     public IReadOnlyList<ShopData>? GetShopData(int index) =>
         index is >= 0 and < ShopTable.TAB_COUNT ? _shopDataList[index] : null;

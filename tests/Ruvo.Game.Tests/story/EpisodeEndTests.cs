@@ -118,6 +118,17 @@ public sealed class EpisodeEndTests
         Assert.Equal(1, world.User.GetNextEpisode());
     }
 
+    [Theory]
+    [InlineData("on_date_3", "놀이공원")]
+    [InlineData("on_date_1", "한밤의 편의점")]
+    public void A_date_s_result_is_titled_with_the_date_s_name(string episode, string title)
+    {
+        using var world = new StoryWorld();
+        world.PlayScript(Loves(("on", 5)), mainStory: false, episode: episode);
+        world.Tap();
+        Assert.Equal(title, world.Shown("EpisodeResultDate").GetComponent<EpisodeResult>()!._title!.text);
+    }
+
     [Fact]
     public void An_episode_without_commands_ends_at_once_through_the_normal_end()
     {

@@ -86,10 +86,10 @@ sealed class StoryWorld : IDisposable
     }
 
     // Writes a one-episode script "Data/<file>" and plays it.
-    public StoryWorld PlayScript(string plays, bool mainStory = true, string file = "episode_test", string? jumpTo = null)
+    public StoryWorld PlayScript(string plays, bool mainStory = true, string file = "episode_test", string? jumpTo = null, string episode = "test_ep")
     {
-        Content.Write("Data/" + file, $"<episode_list><episode name=\"test_ep\" charm=\"0\" famous=\"0\" bgm=\"bgm_test\">{plays}</episode></episode_list>");
-        return Play(file, "test_ep", mainStory, jumpTo);
+        Content.Write("Data/" + file, $"<episode_list><episode name=\"{episode}\" charm=\"0\" famous=\"0\" bgm=\"bgm_test\">{plays}</episode></episode_list>");
+        return Play(file, episode, mainStory, jumpTo);
     }
 
     // A touch on an empty corner of the screen (press, then release the next frame), then a frame.

@@ -37,7 +37,7 @@ public sealed class EpisodeResult : Behaviour, UICallback
     {
         var episode = EpisodeManager.Get();
         if (_title is not null)
-            _title.text = StringManager.Get().GetString(episode.GetName());
+            _title.text = StringManager.Get().GetString(DataManager.Get().GetDateTitleId(episode.GetName()) ?? episode.GetName());
         int row = 0;
         // More pleased friends than rows: the first ones are shown, all are booked.
         for (int index = 0; index < LISTED_FRIENDS && row < ROW_COUNT; index++)
