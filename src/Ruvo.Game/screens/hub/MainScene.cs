@@ -235,7 +235,9 @@ public sealed partial class MainScene : Behaviour
 
     public void OnClickFriend() => SceneManager.LoadScene(Friends.FriendSceneLayout.SCENE_NAME);
 
-    // The system menu, the ad notice and the ad invitation all lead to where ads are watched.
+    public void OnClickFreeCharge() => AdManager.Get().ShowOfferwallAD();
+
+    // The company menu, the ad notice and the ad invitation all lead to where ads are watched.
     public void OnClickGoldShop()
     {
         SceneManager.LoadScene(ShopScene.SCENE_NAME, new ShopScene.Args(SHOP.GOLD));

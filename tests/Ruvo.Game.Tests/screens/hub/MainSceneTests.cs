@@ -2,6 +2,7 @@ using Ruvo.Engine;
 using Ruvo.Game.Foundation;
 using Ruvo.Game.Screens.Hub;
 using Ruvo.Game.Services.Banner;
+using Ruvo.Game.Services.Offerwall;
 using Ruvo.Game.Services.Social;
 using Ruvo.Game.Story;
 using Ruvo.Game.Ui.Popups;
@@ -175,5 +176,16 @@ public sealed class MainSceneTests : IDisposable
         Assert.Equal(new[] { "ShopScene" }, _world.ScenesLoaded);
         Assert.False(_world.Avatar.gameObject.activeSelf);
         Assert.Equal(System.Numerics.Quaternion.Identity, _world.Avatar.transform.localRotation);
+    }
+
+    [Fact]
+    public void The_top_bar_s_free_charging_button_opens_the_charging_station()
+    {
+        _world.NextEpisode(MainScene.SYSTEM_EPISODE);
+        _world.Enter();
+        _world.Click(MainSceneLayout.SYSTEM_MENU);
+
+        Assert.True(ChargeStation.IsOpen);
+        Assert.Empty(_world.ScenesLoaded);
     }
 }
