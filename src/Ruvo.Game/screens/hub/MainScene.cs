@@ -215,8 +215,11 @@ public sealed partial class MainScene : Behaviour
         SceneManager.LoadScene(Screens.Start.StartSceneLayout.START_SCENE);
     }
 
+    // She faces the player in the dress room, however she was turned on the hub.
     public void OnClickDress()
     {
+        if (Avatar is { } avatar)
+            avatar.transform.localRotation = Quaternion.Identity;
         AllClose(false);
         _dressList.SetActive(true);
         _charmInfo.SetActive(true);

@@ -179,6 +179,21 @@ public sealed class MainSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_dress_room_opens_with_her_facing_front_however_she_was_turned()
+    {
+        var scene = _world.Enter();
+        scene.OnBeginDragMainChar();
+        Input.SetPointer(new System.Numerics.Vector2(300, 0));
+        scene.OnDragMainChar();
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, _world.Avatar.transform.localRotation);
+
+        _world.Click(MainSceneLayout.DRESS_BUTTON);
+
+        Assert.True(scene._dressList.activeSelf);
+        Assert.Equal(System.Numerics.Quaternion.Identity, _world.Avatar.transform.localRotation);
+    }
+
+    [Fact]
     public void The_top_bar_s_free_charging_button_opens_the_charging_station()
     {
         _world.NextEpisode(MainScene.SYSTEM_EPISODE);
