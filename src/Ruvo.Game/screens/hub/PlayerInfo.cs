@@ -123,7 +123,7 @@ public sealed class PlayerInfo : Behaviour
         // Paying opens the episode for this one play; left unfinished, it is paid back.
         if (locked && !user.PayForEpisode(DataManager.Get().GetCommon(OPEN_PRICE)))
         {
-            PopupManager.Get().OKPopup(-1, "alert", "no_gold", null);
+            PopupManager.Get().NoGoldGoShopPopup();
             return;
         }
         if (locked)
