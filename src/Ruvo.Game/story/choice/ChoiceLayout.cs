@@ -42,7 +42,7 @@ public static class ChoiceLayout
 
             var badge = Rect(answer, "Price", new Vector2(-22, 0), new Vector2(128, 46), Right);
             Image(badge, StoryColors.Blush, StorySprites.Rounded(23)).raycastTarget = false;
-            Image(Rect(badge, "Coin", new Vector2(10, 0), new Vector2(30, 30), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+            Image(Rect(badge, "Coin", new Vector2(10, 0), new Vector2(30, 30), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
             panel._price[i] = Label(Stretch(badge, "Amount", 46, 0, 14, 0), "", 22, StoryColors.DeepPink, TextAnchor.MiddleCenter);
             panel._priceObj[i] = badge.gameObject;
             panel._answer[i] = answer.gameObject;
@@ -102,7 +102,7 @@ public static class ChoiceLayout
         panel._lockedOn = Label(Rect(cover, "Name", new Vector2(0, -172), new Vector2(280, 40), Top), "", 28, StoryColors.Ink, TextAnchor.MiddleCenter);
         var price = Rect(cover, "Price", new Vector2(0, 120), new Vector2(150, 44), Bottom);
         Image(price, Color.white, StorySprites.Rounded(22)).raycastTarget = false;
-        Image(Rect(price, "Coin", new Vector2(10, 0), new Vector2(30, 30), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+        Image(Rect(price, "Coin", new Vector2(10, 0), new Vector2(30, 30), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
         panel._price = Label(Stretch(price, "Amount", 46, 0, 14, 0), "", 22, StoryColors.DeepPink, TextAnchor.MiddleCenter);
         var unlock = StoryUI.Pill(cover, "RouteUnlock", new Vector2(0, 40), new Vector2(220, 56), Bottom, "ui_episode_open", StoryColors.Pink, Color.white);
         unlock.onClick.AddListener(panel, p => p.OnClickUnlock());

@@ -64,7 +64,7 @@ public static class ResultLayout
             ((RectTransform)again.transform.Find("Text")!).anchoredPosition = new Vector2(-48, 2);
             var price = Rect(again.transform, "Price", new Vector2(-12, 2), new Vector2(104, 36), Right);
             Image(price, Color.white, StorySprites.Rounded(18)).raycastTarget = false;
-            Image(Rect(price, "Coin", new Vector2(6, 0), new Vector2(26, 26), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+            Image(Rect(price, "Coin", new Vector2(6, 0), new Vector2(26, 26), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
             result._price = Label(Stretch(price, "Amount", 34, 0, 8, 0), "", 19, StoryColors.DeepPink, TextAnchor.MiddleCenter);
         }
         var ok = StoryUI.Pill(panel, "EpisodeResultOK", new Vector2(retry ? 150 : 0, 34), new Vector2(250, 58), Bottom, "ui_ok", StoryColors.Pink, Color.white);
