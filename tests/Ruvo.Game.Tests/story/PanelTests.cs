@@ -81,6 +81,54 @@ public sealed class PanelTests
         Assert.Equal(1, phone._currentLine);
     }
 
+    // Long messages from both sides, then short ones, until the oldest long ones scroll out.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void A_bubble_holds_its_whole_message_and_the_rows_never_overlap_or_leave_the_screen(int count)
+    {
+        // Measured with the game's Korean font, as in the window.
+        var previous = Font.Default;
+        Font.Default = Font.Load("/usr/share/fonts/truetype/nanum/NanumGothic.ttf");
+        try
+        {
+            ChatOfLongMessages(count);
+        }
+        finally
+        {
+            Font.Default = previous;
+        }
+    }
+
+    static void ChatOfLongMessages(int count)
+    {
+        using var world = new StoryWorld();
+        world.PlayScript("<play type=\"phone_on\" target=\"min\" name=\"cha_min\"/>" +
+            string.Concat(Enumerable.Range(0, count).Select(i => i % 2 == 0
+                ? "<play type=\"phone_target_msg\" string=\"fx_long\"/>"
+                : "<play type=\"phone_my_msg\" string=\"fx_long\"/>")) + "<play type=\"phone_off\"/>");
+        var phone = OpenPhone(world);
+        for (int i = 1; i < count; i++)
+            world.Tap();
+        world.Host.Frame();
+
+        float bottom = PhoneLayout.FIRST_ROW;
+        foreach (var row in phone._msgUI.Where(r => r.transform.childCount > 0).Select(r => (RectTransform)r.transform))
+        {
+            var message = row.GetChild(0).GetComponent<PhoneMessage>()!;
+            // The long text wraps to more lines than a short bubble holds; they all fit in the
+            // bubble, and the bubble in its row.
+            Assert.True(message._bgUI.rectTransform.rect.height > PhoneMessage.MIN_BUBBLE_HEIGHT, "bubble did not grow");
+            Assert.True(message._textUI.rectTransform.rect.height >= message._textUI.preferredHeight - 0.5f, "text cut");
+            Assert.True(row.rect.height >= message.Height - 0.5f, "bubble taller than its row");
+            float top = row.anchoredPosition.Y + row.rect.height / 2;
+            Assert.True(top <= bottom + 0.5f, "rows overlap");
+            bottom = row.anchoredPosition.Y - row.rect.height / 2;
+        }
+        Assert.True(bottom >= PhoneLayout.FIRST_ROW - PhoneLayout.CHAT_HEIGHT, "the chat runs past the screen");
+        Assert.Equal("있잖아, 어제 연습실에서 네가 한 말 계속 생각났어. 다시 생각해 봐도 그건 좋아한다는 뜻이야.", Rows(phone).First(r => r.Length > 0));
+    }
+
     [Fact]
     public void A_partner_bubble_shows_the_partner_icon_and_is_sixty_units_wider_than_its_text()
     {
