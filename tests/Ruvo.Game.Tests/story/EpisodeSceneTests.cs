@@ -261,7 +261,7 @@ public sealed class EpisodeSceneTests
     }
 
     [Fact]
-    public void The_dialogue_box_plays_its_entrance_with_each_line()
+    public void The_dialogue_box_plays_its_entrance_when_it_appears_and_not_again_for_the_next_line()
     {
         using var world = new StoryWorld();
         world.PlayScript(Line + Line);
@@ -269,7 +269,7 @@ public sealed class EpisodeSceneTests
         Assert.True(box._ani!.GetCurrentAnimatorStateInfo(0).IsName(TalkBox.SHOW_STATE));
         world.Host.Frame(30);
         world.Tap();
-        Assert.True(box._ani.GetCurrentAnimatorStateInfo(0).IsName(TalkBox.SHOW_STATE));
+        Assert.False(box._ani.GetCurrentAnimatorStateInfo(0).IsName(TalkBox.SHOW_STATE));
     }
 
     sealed class HideCounter : Behaviour

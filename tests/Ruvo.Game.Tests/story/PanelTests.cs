@@ -144,6 +144,35 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void The_dialogue_box_stays_up_from_line_to_line_and_only_the_new_words_fade_in()
+    {
+        using var world = new StoryWorld();
+        world.PlayScript("<play type=\"text\" name=\"cha_on\" string=\"a\"/><play type=\"text\" name=\"cha_on\" string=\"b\"/><play type=\"text\" name=\"cha_min\" string=\"c\"/>");
+        var box = world.Scene._textUI.GetComponent<TalkBox>()!;
+        var group = world.Scene._textUI.GetComponent<CanvasGroup>()!;
+        world.Host.Frame(30);
+        Assert.Equal(1f, group.alpha);
+
+        foreach (var line in new[] { "b", "c" })
+        {
+            world.Tap();
+            Assert.Equal(line, box._text.text);
+            var alphas = new List<float>();
+            var words = new List<float>();
+            for (int i = 0; i < 20; i++)
+            {
+                alphas.Add(group.alpha);
+                words.Add(box._text.color.a);
+                world.Host.Frame();
+            }
+            Assert.All(alphas, a => Assert.Equal(1f, a));
+            Assert.True(words[0] < 1f, "the new line did not fade in");
+            Assert.Equal(1f, words[^1]);
+        }
+        Assert.Equal("루민", box._name.text);
+    }
+
+    [Fact]
     public void A_touch_while_the_dialogue_box_is_hidden_leaves_it_waiting()
     {
         using var world = new StoryWorld();
