@@ -98,12 +98,19 @@ public sealed class DataManager : Behaviour
 
     // The string id of the title of the date that plays `episode` (on success or failure); none
     // for an episode that is no date.
-    public string? GetDateTitleId(string episode)
+    public string? GetDateTitleId(string episode) => FindDate(episode) is var (date, slot, _)
+        ? "date_title_" + date._name + "_" + (slot + 1).ToString(CultureInfo.InvariantCulture)
+        : null;
+
+    // `episode` is what a date plays when it fails.
+    public bool IsDateFailure(string episode) => FindDate(episode) is (_, _, true);
+
+    (DateData date, int slot, bool failure)? FindDate(string episode)
     {
         foreach (var date in _dateMap.Values)
             for (int slot = 0; slot < DateData.SLOT_COUNT; slot++)
                 if (date._episode[slot] == episode || date._failure[slot] == episode)
-                    return "date_title_" + date._name + "_" + (slot + 1).ToString(CultureInfo.InvariantCulture);
+                    return (date, slot, date._failure[slot] == episode);
         return null;
     }
 
