@@ -113,6 +113,8 @@ public sealed class ChoiceTests
         Assert.False(world.Model("on").gameObject.activeSelf);
         Assert.Equal("l_sol", world.TextOf("Line"));
         Assert.True(world.IsShown("LoveAddEffect"));
+        // The pop says whose love grew.
+        Assert.Equal("해솔 +20", world.Shown("LoveAddEffect").GetComponentInChildren<LoveAddEffect>()!._value.text);
         world.Host.Frame((int)(LoveAddEffect.LIFETIME * 60) + 2);
         Assert.False(world.IsShown("LoveAddEffect"));
         world.Tap();

@@ -113,11 +113,11 @@ public static class ChoiceLayout
     {
         var canvas = Canvas("LoveAddEffect", sortingOrder: 60);
         var root = (RectTransform)canvas.transform;
-        var obj = Rect(root, "Value", Vector2.Zero, new Vector2(150, 56), Center);
+        var obj = Rect(root, "Value", Vector2.Zero, new Vector2(210, 56), Center);
         obj.gameObject.AddComponent<CanvasGroup>();
         Image(obj, StoryColors.Pink, StorySprites.Rounded(28)).raycastTarget = false;
         Image(Rect(obj, "Heart", new Vector2(14, 0), new Vector2(28, 28), Left), Color.white, UIPanels.HeartSprite).raycastTarget = false;
-        var value = Label(Stretch(obj, "Text", 46, 0, 12, 2), "", 26, Color.white, TextAnchor.MiddleCenter);
+        var value = Label(Stretch(obj, "Text", 46, 0, 12, 2), "", 24, Color.white, TextAnchor.MiddleCenter);
         var effect = canvas.gameObject.AddComponent<LoveAddEffect>();
         effect._obj = obj.gameObject;
         effect._value = value;

@@ -98,7 +98,7 @@ public sealed class SelectAnswer : Behaviour, UICallback
         if (love is null)
             return;
         love._obj.transform.position = _price[index].transform.position;
-        love.SetValue(_loveList[index]);
+        love.SetValue(_targetList[index], _loveList[index]);
     }
 
     public void ADResult(bool success)
