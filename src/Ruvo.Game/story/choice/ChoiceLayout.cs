@@ -27,7 +27,6 @@ public static class ChoiceLayout
         panelRect.gameObject.SetActive(false);
         StoryUI.Veil(panelRect, "Veil", StoryColors.Veil.WithAlpha(0.25f));
         var panel = panelRect.gameObject.AddComponent<SelectAnswer>();
-        var preview = Stretch(panelRect, "Preview");
         for (int i = 0; i < SelectAnswer.ANSWER_COUNT; i++)
         {
             float y = 150 - i * ANSWER_GAP;
@@ -47,12 +46,14 @@ public static class ChoiceLayout
             panel._priceObj[i] = badge.gameObject;
             panel._answer[i] = answer.gameObject;
 
-            // The hint hangs under its answer's right end, where the price badge sits.
-            var hint = Rect(preview, "Hint" + i, new Vector2(ANSWER_WIDTH / 2 - 210, y - 52), new Vector2(240, 34), Center);
-            Image(hint, StoryColors.Sky, StorySprites.Rounded(17)).raycastTarget = false;
-            panel._hint[i] = Label(Stretch(hint, "Text", 12, 0, 12, 0), "", 19, Color.white, TextAnchor.MiddleCenter);
+            // The hint is a tag on its own answer's upper edge, above the price badge: drawn with
+            // its answer, so no other answer covers it, and white on deep pink to read on any card.
+            var hint = Rect(answer, "Hint", new Vector2(-22, 0), new Vector2(190, 34), TopRight, new Vector2(1, 0.5f));
+            Image(hint, StoryColors.DeepPink, StorySprites.Rounded(17)).raycastTarget = false;
+            panel._hint[i] = Label(Stretch(hint, "Text", 12, 0, 12, 2), "", 19, Color.white, TextAnchor.MiddleCenter);
+            panel._hintTag[i] = hint.gameObject;
+            hint.gameObject.SetActive(false);
         }
-        panel._preview = preview.gameObject;
         var offer = StoryUI.Pill(panelRect, "SelectPreview", new Vector2(0, 252), new Vector2(300, 54), Center, "ui_hint_offer", StoryColors.Sky, Color.white, 21);
         offer.onClick.AddListener(panel, p => p.OnClickPreview());
         panel._previewButton = offer.gameObject;
