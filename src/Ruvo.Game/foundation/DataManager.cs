@@ -89,6 +89,8 @@ public sealed class DataManager : Behaviour
 
     public ItemData? GetItem(string name) => _itemMap.GetValueOrDefault(name);
 
+    public IEnumerable<ItemData> Items => _itemMap.Values;
+
     public IReadOnlyList<DressRoomData>? GetDressRoomData(int index) =>
         index is >= 0 and < (int)DRESS_TAB.COUNT ? _dressRoomList[index] : null;
 

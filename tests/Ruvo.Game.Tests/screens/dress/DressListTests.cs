@@ -142,7 +142,7 @@ public sealed class DressListTests
 
         world.Host.ClickButton("Dress_set_red");
 
-        Assert.Equal(new[] { "top shirt top_red", "pants skirt pants_red" }, world.Avatar.Calls);
+        Assert.Equal(new[] { "top shirt top_red", "pants skirt pants_red", "accessory ring on" }, world.Avatar.Calls);
     }
 
     [Theory]
