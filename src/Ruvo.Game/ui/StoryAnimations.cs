@@ -1,6 +1,5 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Story;
 
 namespace Ruvo.Game.Ui;
 
@@ -35,10 +34,12 @@ public static class StoryAnimations
 
     // A slot that rests at `restX`: "character_idle" holds it there; appearing slides it in from
     // `outX`, disappearing slides it out to `outX`, where the "out" state keeps it.
+    public const string SLOT_IDLE_STATE = "character_idle";
+
     public static AnimatorController Slot(string side, float restX, float outX)
     {
         var controller = new AnimatorController("slot_" + side);
-        var idle = new AnimationClip(EpisodeScene.IDLE_STATE, loop: true);
+        var idle = new AnimationClip(SLOT_IDLE_STATE, loop: true);
         idle.SetCurve("", typeof(Transform), "localPosition.x", AnimationCurve.Constant(0f, 1f, restX));
         var appear = new AnimationClip($"character_{side}_appear");
         appear.SetCurve("", typeof(Transform), "localPosition.x", AnimationCurve.EaseInOut(0f, outX, 0.45f, restX));
@@ -47,11 +48,11 @@ public static class StoryAnimations
         var gone = new AnimationClip($"character_{side}_out", loop: true);
         gone.SetCurve("", typeof(Transform), "localPosition.x", AnimationCurve.Constant(0f, 1f, outX));
 
-        controller.AddState(EpisodeScene.IDLE_STATE, idle);
+        controller.AddState(SLOT_IDLE_STATE, idle);
         controller.AddState(appear.name, appear);
         controller.AddState(disappear.name, disappear);
         controller.AddState(gone.name, gone);
-        controller.AddTransition(appear.name, EpisodeScene.IDLE_STATE, exitTime: 1f);
+        controller.AddTransition(appear.name, SLOT_IDLE_STATE, exitTime: 1f);
         controller.AddTransition(disappear.name, gone.name, exitTime: 1f);
         return controller;
     }

@@ -7,6 +7,7 @@ using Ruvo.Game.Player;
 using Ruvo.Game.Story;
 using Ruvo.Game.Story.Choice;
 using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Tests.foundation;
 using Ruvo.Game.Ui.Popups;
 
@@ -68,6 +69,7 @@ sealed class StoryWorld : IDisposable
     public UserManager User => UserManager.Get();
     public EpisodeManager Episode => EpisodeManager.Get();
     public EpisodeScene Scene => EpisodeScene.Current!;
+    public EpisodeStage Stage => Scene.Stage;
     public EpisodePlayBase? Current => Episode.GetCurrentPlay();
     public EPISODE_TYPE? CurrentType => Current?._type;
 
@@ -138,7 +140,7 @@ sealed class StoryWorld : IDisposable
     // The character standing in the left or right slot, or none.
     public string? InSlot(bool left)
     {
-        var slot = left ? Scene._characterLeft : Scene._characterRight;
+        var slot = left ? Stage.LeftSlot : Stage.RightSlot;
         return slot.transform.childCount > 0 && slot.transform.GetChild(0).gameObject.activeSelf ? slot.transform.GetChild(0).name : null;
     }
 
