@@ -73,10 +73,13 @@ sealed class StoryWorld : IDisposable
     public EpisodePlayBase? Current => Episode.GetCurrentPlay();
     public EPISODE_TYPE? CurrentType => Current?._type;
 
-    // Loads an episode of a script and opens the scene on it (its first frame has run).
-    public StoryWorld Play(string file, string name, bool mainStory = true, string? jumpTo = null)
+    // Loads an episode of a script and opens the scene on it (its first frame has run), at its
+    // first command or entered at command `enterAt`.
+    public StoryWorld Play(string file, string name, bool mainStory = true, string? jumpTo = null, int enterAt = 0)
     {
         Assert.True(Episode.LoadEpisode(file, name, mainStory));
+        if (enterAt > 0)
+            Assert.True(Episode.SkipTo(enterAt));
         if (jumpTo is not null)
         {
             Episode.IsJumping = true;
@@ -88,10 +91,16 @@ sealed class StoryWorld : IDisposable
     }
 
     // Writes a one-episode script "Data/<file>" and plays it.
-    public StoryWorld PlayScript(string plays, bool mainStory = true, string file = "episode_test", string? jumpTo = null)
+    public StoryWorld PlayScript(string plays, bool mainStory = true, string file = "episode_test", string? jumpTo = null, int enterAt = 0)
+    {
+        WriteScript(plays, file);
+        return Play(file, "test_ep", mainStory, jumpTo, enterAt);
+    }
+
+    // Writes a one-episode script "Data/<file>" holding the episode "test_ep".
+    public void WriteScript(string plays, string file = "episode_test")
     {
         Content.Write("Data/" + file, $"<episode_list><episode name=\"test_ep\" charm=\"0\" famous=\"0\" bgm=\"bgm_test\">{plays}</episode></episode_list>");
-        return Play(file, "test_ep", mainStory, jumpTo);
     }
 
     // A touch on an empty corner of the screen (press, then release the next frame), then a frame.
