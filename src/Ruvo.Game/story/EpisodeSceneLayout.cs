@@ -37,7 +37,11 @@ public static class EpisodeSceneLayout
         var playRoot = (RectTransform)play.transform;
         var coverRoot = (RectTransform)covers.transform;
 
+        // The scene steps before the panels each frame: a touch that takes a line away is seen
+        // by the episode the frame after, so the next line is not put up in the same frame.
+        var scene = play.gameObject.AddComponent<EpisodeScene>();
         var stage = play.gameObject.AddComponent<EpisodeStage>();
+        scene.Stage = stage;
         stage.Background = set.Background;
         stage.LeftSlot = set.Left;
         stage.RightSlot = set.Right;
@@ -71,7 +75,6 @@ public static class EpisodeSceneLayout
         var nickname = Nickname.Create(coverRoot);
         nickname.gameObject.SetActive(false);
         stage.Nickname = nickname.gameObject;
-        play.gameObject.AddComponent<EpisodeScene>().Stage = stage;
 
         var slots = new GameObject(nameof(PositionOfCharacter_EpisodeScene)).AddComponent<PositionOfCharacter_EpisodeScene>();
         slots.characterLeft = set.Left;

@@ -97,6 +97,19 @@ public sealed class EpisodeSceneTests
         Assert.Equal(shown, world.IsShown("NamePlate"));
     }
 
+    // The episode steps before its panels: the touch that takes a line away is seen the frame
+    // after, so the next line never comes up in the very frame of that touch.
+    [Fact]
+    public void The_next_line_comes_up_the_frame_after_the_touch_that_ends_a_line()
+    {
+        using var world = new StoryWorld();
+        world.PlayScript("""<play type="text" name="cha_on" string="l1"/><play type="text" name="cha_on" string="l2"/>""");
+        world.Host.Touch(8, 712);
+        Assert.Equal("l1", world.TextOf("Line"));
+        world.Host.Frame();
+        Assert.Equal("l2", world.TextOf("Line"));
+    }
+
     [Fact]
     public void A_missing_background_logs_its_name_and_shows_a_pastel_stand_in()
     {
