@@ -24,9 +24,6 @@ public static class EpisodeScript
     public static bool IsMainStory(string file, string episode) =>
         episode != INTRODUCTION && (file == MAIN_SCRIPT || Routes.Any(r => file == MAIN_SCRIPT + "_" + r));
 
-    // NULL for a keyword that names no command.
-    public static EPISODE_TYPE TypeOf(string keyword) => StoryCommands.Find(keyword)?.Type ?? EPISODE_TYPE.NULL;
-
     // The episode entries of a script: every <episode> below the root, in document order.
     public static IEnumerable<XElement> Episodes(XElement root) => root.Descendants(EPISODE);
 

@@ -54,7 +54,7 @@ public sealed class ChoiceStep : StoryStep<EpisodePlaySelect>
     }
 
     // The answer taken: its love is collected and its speaker stands alone on their side.
-    public static void ApplyAnswer(EpisodePlaySelectNode answer, StageState state)
+    static void ApplyAnswer(EpisodePlaySelectNode answer, StageState state)
     {
         EpisodeManager.Get().AddLove(DataManager.Get().GetFriendIndex(answer._target), answer._love);
         state.PutAnswerer(answer._align, answer._target, answer._status);
