@@ -26,7 +26,7 @@ public static class EpisodeSceneLayout
         PopupManager.Get();
         ChoiceLayout.RegisterTemplates();
         PhoneLayout.RegisterTemplates();
-        var set = StageLayout.Build();
+        var scenery = StageLayout.Build();
 
         var play = Canvas("EpisodeUI", PLAY_SORT);
         play.gameObject.AddComponent<EventSystem>();
@@ -42,12 +42,12 @@ public static class EpisodeSceneLayout
         var scene = play.gameObject.AddComponent<EpisodeScene>();
         var stage = play.gameObject.AddComponent<EpisodeStage>();
         scene.Stage = stage;
-        stage.Background = set.Background;
-        stage.LeftSlot = set.Left;
-        stage.RightSlot = set.Right;
-        stage.LeftAni = set.LeftAni;
-        stage.RightAni = set.RightAni;
-        stage.CameraShake = set.Shake;
+        stage.Background = scenery.Background;
+        stage.LeftSlot = scenery.Left;
+        stage.RightSlot = scenery.Right;
+        stage.LeftAni = scenery.LeftAni;
+        stage.RightAni = scenery.RightAni;
+        stage.CameraShake = scenery.Shake;
 
         (stage.TitleBanner, stage.Title) = TalkBoxLayout.BuildTitle(playRoot);
         stage.IllustMini = IllustLayout.BuildMini(playRoot).GetComponent<illust>()!;
@@ -77,10 +77,10 @@ public static class EpisodeSceneLayout
         stage.Nickname = nickname.gameObject;
 
         var slots = new GameObject(nameof(PositionOfCharacter_EpisodeScene)).AddComponent<PositionOfCharacter_EpisodeScene>();
-        slots.characterLeft = set.Left;
-        slots.characterRight = set.Right;
-        slots.leftAni = set.LeftAni;
-        slots.rightAni = set.RightAni;
+        slots.characterLeft = scenery.Left;
+        slots.characterRight = scenery.Right;
+        slots.leftAni = scenery.LeftAni;
+        slots.rightAni = scenery.RightAni;
 
         covers.gameObject.SetActive(true);
         play.gameObject.SetActive(true);

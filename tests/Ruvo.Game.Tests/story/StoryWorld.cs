@@ -74,12 +74,13 @@ sealed class StoryWorld : IDisposable
     public EPISODE_TYPE? CurrentType => Current?._type;
 
     // Loads an episode of a script and opens the scene on it (its first frame has run), at its
-    // first command or entered at command `enterAt`.
-    public StoryWorld Play(string file, string name, bool mainStory = true, string? jumpTo = null, int enterAt = 0)
+    // first command or entered at command `enterAt` (with the answers given before it).
+    public StoryWorld Play(string file, string name, bool mainStory = true, string? jumpTo = null, int enterAt = 0,
+        IReadOnlyDictionary<int, int>? answers = null)
     {
         Assert.True(Episode.LoadEpisode(file, name, mainStory));
         if (enterAt > 0)
-            Assert.True(Episode.SkipTo(enterAt));
+            Assert.True(Episode.SkipTo(enterAt, answers));
         if (jumpTo is not null)
         {
             Episode.IsJumping = true;
@@ -91,10 +92,11 @@ sealed class StoryWorld : IDisposable
     }
 
     // Writes a one-episode script "Data/<file>" and plays it.
-    public StoryWorld PlayScript(string plays, bool mainStory = true, string file = "episode_test", string? jumpTo = null, int enterAt = 0)
+    public StoryWorld PlayScript(string plays, bool mainStory = true, string file = "episode_test", string? jumpTo = null, int enterAt = 0,
+        IReadOnlyDictionary<int, int>? answers = null)
     {
         WriteScript(plays, file);
-        return Play(file, "test_ep", mainStory, jumpTo, enterAt);
+        return Play(file, "test_ep", mainStory, jumpTo, enterAt, answers);
     }
 
     // Writes a one-episode script "Data/<file>" holding the episode "test_ep".

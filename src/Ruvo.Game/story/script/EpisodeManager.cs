@@ -125,20 +125,25 @@ public sealed class EpisodeManager : Behaviour
     }
 
     // Passes the current command without showing it: what it does to the game and the stage
-    // still happens. Returns the next one, now current.
-    public EpisodePlayBase? SkipPlay()
+    // still happens, and so does the player's answer to it when one is known. Returns the next
+    // command, now current.
+    public EpisodePlayBase? SkipPlay(int? answer = null)
     {
         if (_currentPlay is { } play)
+        {
             play.Step.Apply(play, StageState);
+            if (answer is { } given)
+                play.Step.ApplyAnswer(play, given, StageState);
+        }
         return NextPlay();
     }
 
-    // Makes command `index` (0 is the first) current, the ones before it skipped; false when the
-    // episode has fewer commands.
-    public bool SkipTo(int index)
+    // Makes command `index` (0 is the first) current, the ones before it skipped with the
+    // answers given to them (by command index); false when the episode has fewer commands.
+    public bool SkipTo(int index, IReadOnlyDictionary<int, int>? answers = null)
     {
         while (_currentPlay is not null && _playIndex < index)
-            SkipPlay();
+            SkipPlay(answers is not null && answers.TryGetValue(_playIndex, out int answer) ? answer : null);
         return _currentPlay is not null && _playIndex == index;
     }
 

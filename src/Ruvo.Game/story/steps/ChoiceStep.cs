@@ -54,11 +54,14 @@ public sealed class ChoiceStep : StoryStep<EpisodePlaySelect>
     }
 
     // The answer taken: its love is collected and its speaker stands alone on their side.
-    static void ApplyAnswer(EpisodePlaySelectNode answer, StageState state)
+    protected override void ApplyAnswer(EpisodePlaySelect play, int answer, StageState state)
     {
-        EpisodeManager.Get().AddLove(DataManager.Get().GetFriendIndex(answer._target), answer._love);
-        state.PutAnswerer(answer._align, answer._target, answer._status);
+        var node = AnswerOf(play, answer);
+        EpisodeManager.Get().AddLove(DataManager.Get().GetFriendIndex(node._target), node._love);
+        state.PutAnswerer(node._align, node._target, node._status);
     }
+
+    static EpisodePlaySelectNode AnswerOf(EpisodePlaySelect play, int answer) => play._nodeList[Math.Clamp(answer, 0, play._nodeList.Count - 1)];
 
     // First the panel, then the answer's line.
     sealed class Waiting
@@ -85,11 +88,12 @@ public sealed class ChoiceStep : StoryStep<EpisodePlaySelect>
                 panel.SetEnable(false);
             else if (_taken is null)
                 return false;
-            var node = _play._nodeList[Math.Clamp(_taken ?? panel.GetResult(), 0, _play._nodeList.Count - 1)];
+            int answer = _taken ?? panel.GetResult();
+            var node = AnswerOf(_play, answer);
             if (jumped)
                 _stage.State.PutAnswerer(node._align, node._target, node._status);
             else
-                ApplyAnswer(node, _stage.State);
+                _play.Step.ApplyAnswer(_play, answer, _stage.State);
             panel.Answered = null;
             _stage.Shown(EpisodeStage.PLAYER_NAME, node._title);
             _stage.ShowCast(keepStaying: false);

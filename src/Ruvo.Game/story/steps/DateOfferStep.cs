@@ -58,19 +58,22 @@ public sealed class DateOfferStep : StoryStep<EpisodePlayDateBuy>
             offer.Answered = null;
             answering = true;
             // Closed without an answer: no line to show.
-            if (answer is { } a)
-                Answer(play, a, stage);
+            if (answer is not { } a)
+                return false;
+            ApplyAnswer(play, a, stage.State);
+            stage.ShowCast(keepStaying: false);
+            stage.ShowLine(play._name[a], play._string[a]);
             return false;
         };
     }
 
-    static void Answer(EpisodePlayDateBuy play, int answer, EpisodeStage stage)
+    // A "yes" collects the offer's love (the panel took the gold); the friend answers alone on
+    // their side.
+    protected override void ApplyAnswer(EpisodePlayDateBuy play, int answer, StageState state)
     {
         if (answer == EpisodePlayDateBuy.YES && DataManager.Get().GetFriendIndex(play._target) is >= 0 and var friend)
             EpisodeManager.Get().AddLove(friend, play._love);
-        stage.State.PutAnswerer(play._align[answer], play._alignTarget[answer], play._status[answer]);
-        stage.ShowCast(keepStaying: false);
-        stage.ShowLine(play._name[answer], play._string[answer]);
+        state.PutAnswerer(play._align[answer], play._alignTarget[answer], play._status[answer]);
     }
 
     protected override string? AutoAnswer(EpisodePlayDateBuy play, EpisodeStage stage, IAutoChooser chooser)

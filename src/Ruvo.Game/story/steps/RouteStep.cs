@@ -54,12 +54,16 @@ public sealed class RouteStep : StoryStep<EpisodePlayRoute>
             if (chosen is not { } index)
                 return false;
             panel.Chosen = null;
-            var node = play._nodeList[Math.Clamp(index, 0, play._nodeList.Count - 1)];
-            stage.Shown(EpisodeStage.PLAYER_NAME, node._title);
-            UserManager.Get().SetRoute(node._on);
+            stage.Shown(EpisodeStage.PLAYER_NAME, RouteOf(play, index)._title);
+            ApplyAnswer(play, index, stage.State);
             return true;
         };
     }
+
+    // The route confirmed becomes the player's.
+    protected override void ApplyAnswer(EpisodePlayRoute play, int answer, StageState state) => UserManager.Get().SetRoute(RouteOf(play, answer)._on);
+
+    static EpisodePlayRouteNode RouteOf(EpisodePlayRoute play, int answer) => play._nodeList[Math.Clamp(answer, 0, play._nodeList.Count - 1)];
 
     protected override string? AutoAnswer(EpisodePlayRoute play, EpisodeStage stage, IAutoChooser chooser) =>
         chooser.Pick("RouteAnswer", play._nodeList.Count, i => !play._nodeList[i]._lock || UserManager.Get().GetBuyRoute());

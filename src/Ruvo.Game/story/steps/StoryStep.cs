@@ -31,6 +31,10 @@ public abstract class StoryStep
     // What the command leaves behind in the game and on the stage, whether it is shown or not.
     public virtual void Apply(EpisodePlayBase play, StageState state) { }
 
+    // What the player's answer to the command (a choice, a route, an offer) does, whether the
+    // answer is given on screen or replayed from an earlier play.
+    public virtual void ApplyAnswer(EpisodePlayBase play, int answer, StageState state) { }
+
     // Shows the command; the wait it returns is asked each frame until it says the command is
     // done. Null when the next command follows at once.
     public virtual Func<bool>? Begin(EpisodePlayBase play, EpisodeStage stage) => null;
@@ -53,6 +57,7 @@ public abstract class StoryStep<T> : StoryStep where T : EpisodePlayBase
     protected abstract override T Read(XElement play, ContentReader reader);
 
     protected virtual void Apply(T play, StageState state) { }
+    protected virtual void ApplyAnswer(T play, int answer, StageState state) { }
     protected virtual Func<bool>? Begin(T play, EpisodeStage stage) => null;
     protected virtual string? AutoAnswer(T play, EpisodeStage stage, IAutoChooser chooser) => null;
     protected virtual void Check(XElement play, T command, IStepCheck check) { }
@@ -63,6 +68,7 @@ public abstract class StoryStep<T> : StoryStep where T : EpisodePlayBase
     protected static string Text(XElement element, string attribute) => ContentReader.Text(element, attribute);
 
     public sealed override void Apply(EpisodePlayBase play, StageState state) => Apply((T)play, state);
+    public sealed override void ApplyAnswer(EpisodePlayBase play, int answer, StageState state) => ApplyAnswer((T)play, answer, state);
     public sealed override Func<bool>? Begin(EpisodePlayBase play, EpisodeStage stage) => Begin((T)play, stage);
     public sealed override string? AutoAnswer(EpisodePlayBase play, EpisodeStage stage, IAutoChooser chooser) => AutoAnswer((T)play, stage, chooser);
     public sealed override void Check(XElement play, EpisodePlayBase command, IStepCheck check) => Check(play, (T)command, check);

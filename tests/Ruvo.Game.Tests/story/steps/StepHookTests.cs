@@ -94,6 +94,32 @@ public sealed class StepHookTests
         Assert.Equal("l3", world.TextOf("Line"));
     }
 
+    // The answers a history would have kept, by command index: the second answer of the choice,
+    // the second route.
+    [Fact]
+    public void An_episode_entered_past_its_choices_keeps_the_answers_given_to_them()
+    {
+        using var world = new StoryWorld();
+        world.PlayScript("""
+            <play type="select" id="c">
+              <select title="t_a" target="on" love="10" price="0" name="cha_on" string="r_a"/>
+              <select title="t_b" target="sol" love="20" price="0" align="right" status="sm" name="cha_sol" string="r_b"/>
+              <select title="t_c" target="min" love="5" price="0" name="cha_min" string="r_c"/>
+            </play>
+            <play type="route">
+              <route string="ra" on="a" price="0"/>
+              <route string="rb" on="b" price="0"/>
+              <route string="rc" on="c" price="0"/>
+            </play>
+            <play type="text" name="cha_sol" string="l1"/>
+            """, enterAt: 2, answers: new Dictionary<int, int> { [0] = 1, [1] = 1 });
+
+        Assert.Equal((0, 20), (world.Episode.GetAddLove(0), world.Episode.GetAddLove(1)));
+        Assert.Equal("b", world.User.GetRoute());
+        Assert.Equal((null, "sol"), (world.InSlot(left: true), world.InSlot(left: false)));
+        Assert.Equal("l1", world.TextOf("Line"));
+    }
+
     [Fact]
     public void Entering_past_the_last_command_is_refused()
     {
