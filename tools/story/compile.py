@@ -22,6 +22,7 @@ Lines of dialogue get string ids from the episode name and a running number (mai
   route, then: ropt ROUTE LOCK PRICE | LABEL
   date_buy FRIEND LOVE PRICE GIFT | QUESTION, then: yes WHO[:FACE] | LINE and no WHO[:FACE] | LINE
   ending_select ROUTE FRIEND=ENDING ...
+  play TYPE [ATTRIBUTE=VALUE ...]   any other command, written as it stands in the script
 
 Faces, emotions, animations and character ids are checked against the names the game knows;
 a line longer than two lines of the dialogue box (70 characters) is refused.
@@ -157,6 +158,8 @@ def compile_file(path, out, header):
                 f,_,e=x.partition('=')
                 emit(f'  <char name={q(f)} ending={q(e)}/>')
             emit('</play>')
+        elif c=='play':
+            emit(f'<play type={q(w[1])}' + ''.join(f' {k}={q(v)}' for k,_,v in (x.partition('=') for x in w[2:])) + '/>')
         else:
             raise SystemExit(f"{path}:{i}: unknown command {c}")
     if ep: buf.append("  </episode>")

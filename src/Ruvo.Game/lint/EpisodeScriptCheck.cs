@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using Ruvo.Game.Foundation;
 using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Steps;
 
 namespace Ruvo.Game.Lint;
 
@@ -71,11 +72,12 @@ public sealed class EpisodeScriptCheck : IContentCheck
 
     // One script file: its episodes and their commands.
     sealed class ScriptFile(LintContext context, IReadOnlySet<string> avatars, string script, HashSet<string> names,
-        List<EpisodeUse> wanted)
+        List<EpisodeUse> wanted) : IStepCheck
     {
         readonly ContentReader _reader = new() { KnownStringIds = context.StringIdsComplete ? context.DefinedStringIds : null };
         readonly Dictionary<string, int> _firstLine = new(StringComparer.Ordinal);
         string _file = "";
+        int _phoneMessages = -1;
 
         // False when the file is no readable script.
         public bool Check()
@@ -110,152 +112,56 @@ public sealed class EpisodeScriptCheck : IContentCheck
             if (header.Bgm.Length > 0)
                 context.WantAsset(AssetKind.Sound, "Sound/" + header.Bgm, _file, ContentReader.LineOf(episode));
 
-            int phoneMessages = -1;
-            foreach (var play in EpisodeScript.Plays(episode))
+            _phoneMessages = -1;
+            foreach (var (play, keyword, step) in EpisodeScript.Commands(episode))
             {
-                if (ContentReader.OptionalText(play, "type") is not { } keyword)
-                    continue;
-                var type = EpisodeScript.TypeOf(keyword);
-                if (type == EPISODE_TYPE.NULL)
-                {
+                if (step is null)
                     _reader.Note(play, $"unknown command type \"{keyword}\"");
-                    continue;
-                }
-                var command = EpisodeScript.ReadPlay(play, type, _reader);
-                CheckCommand(play, command);
-                phoneMessages = CountPhoneMessages(play, type, phoneMessages);
+                else
+                    step.Check(play, step.ReadCommand(play, _reader), this);
             }
         }
 
-        // Messages since the last phone_on; -1 outside a chat. Reports the first one too many.
-        int CountPhoneMessages(XElement play, EPISODE_TYPE type, int count)
+        public void Note(XObject at, string message) => _reader.Note(at, message);
+
+        // Messages since the last phone_on; -1 outside a chat. The first one too many is reported.
+        public void PhoneOpened() => _phoneMessages = 0;
+
+        public void PhoneClosed() => _phoneMessages = -1;
+
+        public void PhoneMessage(XElement at)
         {
-            switch (type)
-            {
-                case EPISODE_TYPE.PHONE_ON:
-                    return 0;
-                case EPISODE_TYPE.PHONE_OFF:
-                    return -1;
-                case EPISODE_TYPE.PHONE_TARGET_MSG or EPISODE_TYPE.PHONE_MY_MSG when count >= 0:
-                    if (++count == PHONE_MESSAGES + 1)
-                        _reader.Note(play, $"phone chat has more than {PHONE_MESSAGES} messages; the phone shows {PHONE_MESSAGES}");
-                    return count;
-                default:
-                    return count;
-            }
+            if (_phoneMessages >= 0 && ++_phoneMessages == PHONE_MESSAGES + 1)
+                _reader.Note(at, $"phone chat has more than {PHONE_MESSAGES} messages; the phone shows {PHONE_MESSAGES}");
         }
 
-        void CheckCommand(XElement play, EpisodePlayBase command)
-        {
-            switch (command)
-            {
-                case EpisodePlayBG bg:
-                    WantPicture("Image/Background/" + bg._name, play, bg._name);
-                    break;
-                case EpisodePlayCharacter c:
-                    Avatar(play, c._left);
-                    Avatar(play, c._right);
-                    break;
-                case EpisodePlayText t:
-                    Speaker(play, t._name);
-                    StringId(play, t._string);
-                    break;
-                case EpisodePlaySelect s:
-                    Options(play, "select", s._nodeList.Count);
-                    foreach (var (option, node) in play.Descendants("select").Zip(s._nodeList))
-                    {
-                        StringId(option, node._title);
-                        if (node._target.Length > 0)
-                            Friend(option, node._target);
-                        Speaker(option, node._name);
-                        StringId(option, node._string);
-                    }
-                    break;
-                case EpisodePlayRoute r:
-                    Options(play, "route", r._nodeList.Count);
-                    foreach (var (option, node) in play.Descendants("route").Zip(r._nodeList))
-                        StringId(option, node._title);
-                    break;
-                case EpisodePlayPhoneOn p:
-                    Avatar(play, p._target);
-                    StringId(play, p._name);
-                    if (p._target.Length > 0)
-                        WantPicture("Image/CharacterIcon/sms_" + p._target, play, p._target);
-                    break;
-                case EpisodePlayPhoneTargetMsg m:
-                    StringId(play, m._string);
-                    break;
-                case EpisodePlayPhoneMyMsg m:
-                    StringId(play, m._string);
-                    break;
-                case EpisodePlayCG cg:
-                    WantPicture("Image/Illust/" + cg._name, play, cg._name);
-                    break;
-                case EpisodePlayCGMini cg:
-                    WantPicture("Image/IllustMini/min_" + cg._name, play, cg._name);
-                    break;
-                case EpisodePlayDateBuy d:
-                    CheckDateBuy(play, d);
-                    break;
-                case EpisodePlayCharOpen o:
-                    Friend(play, o._name);
-                    break;
-                case EpisodePlayLove l:
-                    Friend(play, l._target);
-                    break;
-                case EpisodePlayEndingSelect e:
-                    foreach (var c in play.Descendants("char"))
-                        if (FriendIds.IndexOf(ContentReader.Text(c, "name")) >= 0 && ContentReader.Text(c, "ending") is { Length: > 0 } ending)
-                            wanted.Add(new EpisodeUse(ENDING_SCRIPT, ending, _file, ContentReader.LineOf(c)));
-                    break;
-                case EpisodePlayJump j when j._index.Length == 0:
-                    _reader.Note(play, "jump marker is empty, so it matches nothing and never ends fast-forward");
-                    break;
-            }
-        }
+        public void EndingEpisode(XElement at, string episode) => wanted.Add(new EpisodeUse(ENDING_SCRIPT, episode, _file, ContentReader.LineOf(at)));
 
-        void CheckDateBuy(XElement play, EpisodePlayDateBuy d)
-        {
-            Friend(play, d._target);
-            StringId(play, d._msg);
-            StringId(play, d._gift);
-            if (d._gift.Length > 0)
-                WantPicture("Image/ItemIcon/icon_" + d._gift, play, d._gift);
-            foreach (var (answer, i) in new[] { (play.Element("yes"), EpisodePlayDateBuy.YES), (play.Element("no"), EpisodePlayDateBuy.NO) })
-            {
-                if (answer is null)
-                    continue;
-                Avatar(answer, d._alignTarget[i]);
-                Speaker(answer, d._name[i]);
-                StringId(answer, d._string[i]);
-            }
-        }
-
-        void Options(XElement play, string kind, int count)
+        public void Options(XElement play, string kind, int count)
         {
             if (count < EpisodeScript.SHOWN_OPTIONS)
                 _reader.Note(play, $"<play type=\"{kind}\"> has {count} option{(count == 1 ? "" : "s")}; the panel shows {EpisodeScript.SHOWN_OPTIONS}");
         }
 
-        void StringId(XElement at, string id)
+        public void StringId(XElement at, string id)
         {
             if (id.Length > 0)
                 _reader.CheckStringId(at, id);
         }
 
-        void Speaker(XElement at, string id)
+        public void Speaker(XElement at, string id)
         {
             if (id != PLAYER_NAME)
                 StringId(at, id);
         }
 
-        void Friend(XElement at, string id)
+        public void Friend(XElement at, string id)
         {
             if (FriendIds.IndexOf(id) < 0)
                 _reader.Note(at, $"\"{id}\" is not a friend id ({string.Join(", ", FriendIds.All)})");
         }
 
-        void Avatar(XElement at, string id)
+        public void Avatar(XElement at, string id)
         {
             if (id.Length == 0)
                 return;
@@ -265,7 +171,7 @@ public sealed class EpisodeScriptCheck : IContentCheck
                 context.WantAsset(AssetKind.Avatar, id, _file, ContentReader.LineOf(at));
         }
 
-        void WantPicture(string path, XElement at, string name)
+        public void Picture(XElement at, string path, string name)
         {
             if (name.Length > 0)
                 context.WantAsset(AssetKind.Picture, path, _file, ContentReader.LineOf(at));

@@ -2,9 +2,7 @@ using Ruvo.Engine;
 using Ruvo.Game.Characters.Models;
 using Ruvo.Game.Foundation;
 using Ruvo.Game.Player;
-using Ruvo.Game.Services.Social;
 using Ruvo.Game.Services.Sound;
-using Ruvo.Game.Story.Result;
 using Ruvo.Game.Story.Script;
 using Ruvo.Game.Ui.Popups;
 
@@ -23,14 +21,14 @@ public sealed partial class EpisodeScene
         var user = UserManager.Get();
         if (episode.CheckMainStory())
         {
-            bool shown = _resultUI.GetComponent<EpisodeResult>()?.MakeResult() == true;
+            bool shown = Stage.Result.MakeResult();
             SoundManager.Get().PlayMusic("");
             if (shown)
             {
-                _resultUI.SetActive(true);
+                Stage.Result.gameObject.SetActive(true);
                 return;
             }
-            var popup = Instantiate(_resultSimpleUI);
+            var popup = Instantiate(Stage.CompletePopup);
             if (popup.GetComponentInChildren<OkCancelUI>(includeInactive: true) is { } ui)
             {
                 ui.Initialize(COMPLETE_ID, "episode_complete", "", this);
@@ -41,10 +39,10 @@ public sealed partial class EpisodeScene
             _completed = true;
             return;
         }
-        if (_resultDateUI.GetComponent<EpisodeResult>()?.MakeResult() == true)
+        if (Stage.ResultDate.MakeResult())
         {
             SoundManager.Get().PlayMusic("");
-            _resultDateUI.SetActive(true);
+            Stage.ResultDate.gameObject.SetActive(true);
             return;
         }
         user.FinishEpisode();
@@ -61,22 +59,7 @@ public sealed partial class EpisodeScene
 
     public void Back()
     {
-        if (PopupManager.Get().Back())
-            return;
-        if (_dateBuyUI.activeSelf)
-            _dateBuyUI.GetComponent<DateBuy.DateBuy>()!.OnClickCancel();
-        else if (_resultUI.activeSelf)
-            _resultUI.GetComponent<EpisodeResult>()!.OnClickOK();
-        else if (_resultDateUI.activeSelf)
-            _resultDateUI.GetComponent<EpisodeResult>()!.OnClickOK();
-        else if (_endingSelectUI.activeSelf)
-            _endingSelectUI.GetComponent<EndingSelect>()!.OnClickCancel();
-        else if (_illust.activeSelf)
-            _illust.GetComponent<illust>()!.OnClickClose();
-        // The small picture is put away like the big one; the exit question is not asked.
-        else if (_illustMini.activeSelf)
-            _illustMini.GetComponent<illust>()!.OnClickClose();
-        else
+        if (!PopupManager.Get().Back() && !Stage.CloseTopPanel())
             PopupManager.Get().OKCancelPopup(EXIT_ID, "alert", "exit_game", this);
     }
 }

@@ -26,7 +26,7 @@ public static class EpisodeSceneLayout
         PopupManager.Get();
         ChoiceLayout.RegisterTemplates();
         PhoneLayout.RegisterTemplates();
-        var stage = StageLayout.Build();
+        var scenery = StageLayout.Build();
 
         var play = Canvas("EpisodeUI", PLAY_SORT);
         play.gameObject.AddComponent<EventSystem>();
@@ -37,46 +37,50 @@ public static class EpisodeSceneLayout
         var playRoot = (RectTransform)play.transform;
         var coverRoot = (RectTransform)covers.transform;
 
+        // The scene steps before the panels each frame: a touch that takes a line away is seen
+        // by the episode the frame after, so the next line is not put up in the same frame.
         var scene = play.gameObject.AddComponent<EpisodeScene>();
-        scene._background = stage.Background;
-        scene._characterLeft = stage.Left;
-        scene._characterRight = stage.Right;
-        scene._leftAni = stage.LeftAni;
-        scene._rightAni = stage.RightAni;
-        scene._cameraShake = stage.Shake;
+        var stage = play.gameObject.AddComponent<EpisodeStage>();
+        scene.Stage = stage;
+        stage.Background = scenery.Background;
+        stage.LeftSlot = scenery.Left;
+        stage.RightSlot = scenery.Right;
+        stage.LeftAni = scenery.LeftAni;
+        stage.RightAni = scenery.RightAni;
+        stage.CameraShake = scenery.Shake;
 
-        (scene._titleUI, scene._title) = TalkBoxLayout.BuildTitle(playRoot);
-        scene._illustMini = IllustLayout.BuildMini(playRoot);
-        scene._textUI = TalkBoxLayout.Build(playRoot);
-        scene._phoneBGUI = PhoneLayout.BuildBackdrop(playRoot);
-        scene._phoneUI = PhoneLayout.BuildPhone(playRoot);
-        scene._phoneNoticeUI = PhoneLayout.BuildNotice(playRoot);
-        scene._selectUI = ChoiceLayout.BuildSelect(playRoot);
-        scene._routeUI = ChoiceLayout.BuildRoute(playRoot);
-        scene._dateBuyUI = DateBuyLayout.Build(playRoot);
+        (stage.TitleBanner, stage.Title) = TalkBoxLayout.BuildTitle(playRoot);
+        stage.IllustMini = IllustLayout.BuildMini(playRoot).GetComponent<illust>()!;
+        stage.Talk = TalkBoxLayout.Build(playRoot).GetComponent<TalkBox>()!;
+        stage.PhoneBackdrop = PhoneLayout.BuildBackdrop(playRoot);
+        stage.Phone = PhoneLayout.BuildPhone(playRoot).GetComponent<Phone.Phone>()!;
+        stage.PhoneNotice = PhoneLayout.BuildNotice(playRoot);
+        stage.Select = ChoiceLayout.BuildSelect(playRoot).GetComponent<SelectAnswer>()!;
+        stage.Route = ChoiceLayout.BuildRoute(playRoot).GetComponent<RouteAnswer>()!;
+        stage.DateOffer = DateBuyLayout.Build(playRoot).GetComponent<DateBuy.DateBuy>()!;
 
-        scene._blackIn = StageLayout.BuildCover(coverRoot, "BlackIn", Color.black, fadeIn: true);
-        scene._blackOut = StageLayout.BuildCover(coverRoot, "BlackOut", Color.black, fadeIn: false);
-        scene._whiteIn = StageLayout.BuildCover(coverRoot, "WhiteIn", Color.white, fadeIn: true);
-        scene._whiteOut = StageLayout.BuildCover(coverRoot, "WhiteOut", Color.white, fadeIn: false);
-        scene._loadingBG = ResultLayout.BuildLoadingBackdrop(coverRoot);
-        scene._loadingUI = ResultLayout.BuildLoading(coverRoot);
-        scene._illust = IllustLayout.BuildFull(coverRoot);
-        scene._resultUI = ResultLayout.BuildResult(coverRoot, "EpisodeResult", retry: true);
-        scene._resultDateUI = ResultLayout.BuildResult(coverRoot, "EpisodeResultDate", retry: false);
-        scene._endingSelectUI = ResultLayout.BuildEndingSelect(coverRoot);
-        (scene._endingUI, scene._endingAni) = ResultLayout.BuildEnding(coverRoot);
-        scene._resultSimpleUI = (GameObject)ResourceManager.Get().Load(PopupManager.OK_UI)!;
+        stage.BlackIn = StageLayout.BuildCover(coverRoot, "BlackIn", Color.black, fadeIn: true);
+        stage.BlackOut = StageLayout.BuildCover(coverRoot, "BlackOut", Color.black, fadeIn: false);
+        stage.WhiteIn = StageLayout.BuildCover(coverRoot, "WhiteIn", Color.white, fadeIn: true);
+        stage.WhiteOut = StageLayout.BuildCover(coverRoot, "WhiteOut", Color.white, fadeIn: false);
+        stage.LoadingBackdrop = ResultLayout.BuildLoadingBackdrop(coverRoot);
+        stage.Loading = ResultLayout.BuildLoading(coverRoot);
+        stage.Illust = IllustLayout.BuildFull(coverRoot).GetComponent<illust>()!;
+        stage.Result = ResultLayout.BuildResult(coverRoot, "EpisodeResult", retry: true).GetComponent<EpisodeResult>()!;
+        stage.ResultDate = ResultLayout.BuildResult(coverRoot, "EpisodeResultDate", retry: false).GetComponent<EpisodeResult>()!;
+        stage.EndingChoice = ResultLayout.BuildEndingSelect(coverRoot).GetComponent<EndingSelect>()!;
+        (stage.Ending, stage.EndingAni) = ResultLayout.BuildEnding(coverRoot);
+        stage.CompletePopup = (GameObject)ResourceManager.Get().Load(PopupManager.OK_UI)!;
 
         var nickname = Nickname.Create(coverRoot);
         nickname.gameObject.SetActive(false);
-        scene._nicknameUI = nickname.gameObject;
+        stage.Nickname = nickname.gameObject;
 
         var slots = new GameObject(nameof(PositionOfCharacter_EpisodeScene)).AddComponent<PositionOfCharacter_EpisodeScene>();
-        slots.characterLeft = stage.Left;
-        slots.characterRight = stage.Right;
-        slots.leftAni = stage.LeftAni;
-        slots.rightAni = stage.RightAni;
+        slots.characterLeft = scenery.Left;
+        slots.characterRight = scenery.Right;
+        slots.leftAni = scenery.LeftAni;
+        slots.rightAni = scenery.RightAni;
 
         covers.gameObject.SetActive(true);
         play.gameObject.SetActive(true);

@@ -40,7 +40,7 @@ public sealed class ChoiceTests
         Assert.Equal(0, world.Ads.Listeners);
         Assert.Equal(hintsShown, HintsShown(world));
         Assert.Equal(!hintsShown, world.IsShown("SelectPreview"));
-        Assert.Equal("가온 +10", world.Scene._selectUI.GetComponent<SelectAnswer>()!._hint[0].text);
+        Assert.Equal("가온 +10", world.Stage.Select._hint[0].text);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class ChoiceTests
         world.Episode.Reload();
         EpisodeScene.Reset();
         world.Host.Frame();
-        var panel = world.Scene._selectUI.GetComponent<SelectAnswer>()!;
+        var panel = world.Stage.Select;
         Assert.False(panel._priceObj[1].activeSelf);
         Assert.True(panel._priceObj[0].activeSelf == false && panel._priceObj[2].activeSelf == false);
         world.Click("SelectAnswer1");
@@ -159,7 +159,7 @@ public sealed class ChoiceTests
         world.PlayScript(Routes);
         Assert.True(world.IsShown("Locked"));
         Assert.False(world.IsShown("RouteAnswer2"));
-        Assert.Equal("100", world.Scene._routeUI.GetComponent<RouteAnswer>()!._price.text);
+        Assert.Equal("100", world.Stage.Route._price.text);
 
         world.Click("RouteUnlock");
         Assert.Equal(1, world.PopupCount);

@@ -23,7 +23,7 @@ public sealed class EpisodeEndTests
         world.Tap();
 
         Assert.True(world.IsShown("EpisodeResult"));
-        var result = world.Scene._resultUI.GetComponent<EpisodeResult>()!;
+        var result = world.Stage.Result;
         // Every friend whose love moved has a row, 의연 (friend 6) too.
         Assert.Equal(["가온", "루민", "의연"], result._list.Where(r => r.activeSelf).Select(r => r.GetComponent<EpisodeResultCell>()!._name.text));
         var on = result._list[0].GetComponent<EpisodeResultCell>()!;
@@ -62,7 +62,7 @@ public sealed class EpisodeEndTests
         world.User.SetLove(0, love);
         world.PlayScript(Loves(("on", gained)));
         world.Tap();
-        var cell = world.Scene._resultUI.GetComponent<EpisodeResult>()!._list[0].GetComponent<EpisodeResultCell>()!;
+        var cell = world.Stage.Result._list[0].GetComponent<EpisodeResultCell>()!;
         Assert.Equal(status, cell._status.text);
     }
 
@@ -85,7 +85,7 @@ public sealed class EpisodeEndTests
         Assert.Equal(2, world.User.GetNextEpisode());
         if (friend != "")
             Assert.Equal(12, world.User.GetLove(DataManager.Get().GetFriendIndex(friend)));
-        Assert.Equal("‘test_ep’ 에피소드를 끝까지 봤어요!", world.Scene._resultSimpleUI is not null ? PopupMessage() : "");
+        Assert.Equal("‘test_ep’ 에피소드를 끝까지 봤어요!", world.Stage.CompletePopup is not null ? PopupMessage() : "");
         world.Click("OkButton");
         Assert.Equal(new[] { "MainScene" }, world.ScenesLoaded);
     }
@@ -254,7 +254,7 @@ public sealed class EpisodeEndTests
         world.User.AddCG("on_event");
         world.User.SaveDefault();
         world.PlayScript(EndingChoice);
-        Assert.True(world.Scene._endingSelectUI.GetComponent<EndingSelect>()!._cell[0]._locked.activeSelf == false);
+        Assert.True(world.Stage.EndingChoice._cell[0]._locked.activeSelf == false);
         world.Click("EndingSelectCell0");
         world.Click("EndingSelectSubmit");
 
@@ -270,7 +270,7 @@ public sealed class EpisodeEndTests
         // The ending screen takes a touch only once its fade has come to rest.
         world.Tap();
         Assert.Empty(world.ScenesLoaded);
-        world.RunUntil(() => world.Scene._endingAni.GetCurrentAnimatorStateInfo(0).IsName("idle"), "ending shown");
+        world.RunUntil(() => world.Stage.EndingAni.GetCurrentAnimatorStateInfo(0).IsName("idle"), "ending shown");
         world.Tap();
         Assert.Equal(new[] { "StartScene" }, world.ScenesLoaded);
     }

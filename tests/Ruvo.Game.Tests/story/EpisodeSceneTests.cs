@@ -97,13 +97,26 @@ public sealed class EpisodeSceneTests
         Assert.Equal(shown, world.IsShown("NamePlate"));
     }
 
+    // The episode steps before its panels: the touch that takes a line away is seen the frame
+    // after, so the next line never comes up in the very frame of that touch.
+    [Fact]
+    public void The_next_line_comes_up_the_frame_after_the_touch_that_ends_a_line()
+    {
+        using var world = new StoryWorld();
+        world.PlayScript("""<play type="text" name="cha_on" string="l1"/><play type="text" name="cha_on" string="l2"/>""");
+        world.Host.Touch(8, 712);
+        Assert.Equal("l1", world.TextOf("Line"));
+        world.Host.Frame();
+        Assert.Equal("l2", world.TextOf("Line"));
+    }
+
     [Fact]
     public void A_missing_background_logs_its_name_and_shows_a_pastel_stand_in()
     {
         using var world = new StoryWorld();
         world.PlayScript("<play type=\"bg\" name=\"nowhere\"/>" + Line);
         Assert.Contains("background is null :nowhere", world.Lines);
-        var background = world.Scene._background;
+        var background = world.Stage.Background;
         Assert.Null(background.sprite);
         Assert.NotNull(background._renderer.sharedMaterial!.mainTexture);
     }
@@ -129,7 +142,7 @@ public sealed class EpisodeSceneTests
         int reads = Resources.StorageAccesses;
         for (int line = 0; line < 20; line++)
             world.Tap();
-        Assert.Equal("far_room", world.Scene._background.pictureName);
+        Assert.Equal("far_room", world.Stage.Background.pictureName);
         Assert.Equal(reads, Resources.StorageAccesses);
     }
 
@@ -212,7 +225,7 @@ public sealed class EpisodeSceneTests
     {
         using var world = new StoryWorld();
         world.PlayScript("<play type=\"quake\"/>" + Line);
-        var camera = world.Scene._cameraShake;
+        var camera = world.Stage.CameraShake;
         var rest = camera.originalPos;
         float farthest = 0;
         int frames = 0;
@@ -251,7 +264,7 @@ public sealed class EpisodeSceneTests
         using var world = new StoryWorld();
         world.PlayScript($"<play type=\"char\" {side}=\"on\"/><play type=\"char_ani\" side=\"{side}\" name=\"in\"/>" +
                          $"<play type=\"char_ani\" side=\"{side}\" name=\"out\"/>" + Line);
-        var ani = side == "left" ? world.Scene._leftAni : world.Scene._rightAni;
+        var ani = side == "left" ? world.Stage.LeftAni : world.Stage.RightAni;
         Assert.True(ani.GetCurrentAnimatorStateInfo(0).IsName($"character_{side}_appear"));
         world.RunUntil(() => world.Current is EpisodePlayCharacterAni { _name: "out" }, "appear done", 120);
         Assert.Contains("ani in finish", world.Lines);
@@ -265,7 +278,7 @@ public sealed class EpisodeSceneTests
     {
         using var world = new StoryWorld();
         world.PlayScript(Line + Line);
-        var box = world.Scene._textUI.GetComponent<TalkBox>()!;
+        var box = world.Stage.Talk;
         Assert.True(box._ani!.GetCurrentAnimatorStateInfo(0).IsName(TalkBox.SHOW_STATE));
         world.Host.Frame(30);
         world.Tap();

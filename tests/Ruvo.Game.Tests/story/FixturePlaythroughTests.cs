@@ -47,7 +47,7 @@ public sealed class FixturePlaythroughTests
         Assert.True(world.IsShown("PhoneNotice"));
         world.Tap();
         world.RunUntil(() => world.CurrentType == EPISODE_TYPE.PHONE_TARGET_MSG, "phone open");
-        Assert.Equal("루민", world.Scene._phoneUI.GetComponent<Phone>()!._target.text);
+        Assert.Equal("루민", world.Stage.Phone._target.text);
         world.Tap();
         world.Tap();
         world.Tap();
@@ -82,7 +82,7 @@ public sealed class FixturePlaythroughTests
         Assert.Equal(EPISODE_TYPE.TEXT, world.CurrentType);
         world.Tap();
         Assert.Equal(EPISODE_TYPE.ENDING, world.CurrentType);
-        world.RunUntil(() => world.IsShown("Ending") && world.Scene._endingAni.GetCurrentAnimatorStateInfo(0).IsName("idle"), "ending shown");
+        world.RunUntil(() => world.IsShown("Ending") && world.Stage.EndingAni.GetCurrentAnimatorStateInfo(0).IsName("idle"), "ending shown");
         world.Tap();
         world.Host.Frame();
         Assert.Equal(new[] { "StartScene" }, world.ScenesLoaded);

@@ -25,7 +25,7 @@ public sealed class PanelTests
     {
         world.Tap();
         world.RunUntil(() => world.CurrentType is EPISODE_TYPE.PHONE_TARGET_MSG or EPISODE_TYPE.PHONE_MY_MSG, "phone open");
-        return world.Scene._phoneUI.GetComponent<Phone>()!;
+        return world.Stage.Phone;
     }
 
     // The message in each row, top to bottom ("" for an empty row).
@@ -41,7 +41,7 @@ public sealed class PanelTests
     {
         using var world = new StoryWorld();
         world.PlayScript(Messages(count) + "<play type=\"text\" name=\"cha_on\" string=\"after\"/>");
-        Assert.False(world.Scene._characterLeft.activeSelf);
+        Assert.False(world.Stage.LeftSlot.activeSelf);
         var phone = OpenPhone(world);
         for (int i = 1; i < count; i++)
             world.Tap();
@@ -49,7 +49,7 @@ public sealed class PanelTests
         Assert.Equal(rows, Rows(phone));
         world.Tap();
         Assert.Equal(EPISODE_TYPE.TEXT, world.CurrentType);
-        Assert.True(world.Scene._characterLeft.activeSelf);
+        Assert.True(world.Stage.LeftSlot.activeSelf);
     }
 
     [Theory]
@@ -177,11 +177,11 @@ public sealed class PanelTests
     {
         using var world = new StoryWorld();
         world.PlayScript("<play type=\"text\" name=\"cha_on\" string=\"a\"/>");
-        var box = world.Scene._textUI.GetComponent<TalkBox>()!;
-        world.Scene._textUI.SetActive(false);
+        var box = world.Stage.Talk;
+        world.Stage.Talk.gameObject.SetActive(false);
         world.Tap();
         Assert.True(box.GetEnable());
-        world.Scene._textUI.SetActive(true);
+        world.Stage.Talk.gameObject.SetActive(true);
         world.Tap();
         Assert.False(box.GetEnable());
     }

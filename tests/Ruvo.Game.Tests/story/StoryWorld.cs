@@ -7,6 +7,7 @@ using Ruvo.Game.Player;
 using Ruvo.Game.Story;
 using Ruvo.Game.Story.Choice;
 using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Tests.foundation;
 using Ruvo.Game.Ui.Popups;
 
@@ -68,13 +69,18 @@ sealed class StoryWorld : IDisposable
     public UserManager User => UserManager.Get();
     public EpisodeManager Episode => EpisodeManager.Get();
     public EpisodeScene Scene => EpisodeScene.Current!;
+    public EpisodeStage Stage => Scene.Stage;
     public EpisodePlayBase? Current => Episode.GetCurrentPlay();
     public EPISODE_TYPE? CurrentType => Current?._type;
 
-    // Loads an episode of a script and opens the scene on it (its first frame has run).
-    public StoryWorld Play(string file, string name, bool mainStory = true, string? jumpTo = null)
+    // Loads an episode of a script and opens the scene on it (its first frame has run), at its
+    // first command or entered at command `enterAt` (with the answers given before it).
+    public StoryWorld Play(string file, string name, bool mainStory = true, string? jumpTo = null, int enterAt = 0,
+        IReadOnlyDictionary<int, int>? answers = null)
     {
         Assert.True(Episode.LoadEpisode(file, name, mainStory));
+        if (enterAt > 0)
+            Assert.True(Episode.SkipTo(enterAt, answers));
         if (jumpTo is not null)
         {
             Episode.IsJumping = true;
@@ -86,10 +92,17 @@ sealed class StoryWorld : IDisposable
     }
 
     // Writes a one-episode script "Data/<file>" and plays it.
-    public StoryWorld PlayScript(string plays, bool mainStory = true, string file = "episode_test", string? jumpTo = null, string episode = "test_ep")
+    public StoryWorld PlayScript(string plays, bool mainStory = true, string file = "episode_test", string? jumpTo = null, string episode = "test_ep",
+        int enterAt = 0, IReadOnlyDictionary<int, int>? answers = null)
+    {
+        WriteScript(plays, file, episode);
+        return Play(file, episode, mainStory, jumpTo, enterAt, answers);
+    }
+
+    // Writes a one-episode script "Data/<file>" holding the given episode.
+    public void WriteScript(string plays, string file = "episode_test", string episode = "test_ep")
     {
         Content.Write("Data/" + file, $"<episode_list><episode name=\"{episode}\" charm=\"0\" famous=\"0\" bgm=\"bgm_test\">{plays}</episode></episode_list>");
-        return Play(file, episode, mainStory, jumpTo);
     }
 
     // A touch on an empty corner of the screen (press, then release the next frame), then a frame.
@@ -138,7 +151,7 @@ sealed class StoryWorld : IDisposable
     // The character standing in the left or right slot, or none.
     public string? InSlot(bool left)
     {
-        var slot = left ? Scene._characterLeft : Scene._characterRight;
+        var slot = left ? Stage.LeftSlot : Stage.RightSlot;
         return slot.transform.childCount > 0 && slot.transform.GetChild(0).gameObject.activeSelf ? slot.transform.GetChild(0).name : null;
     }
 

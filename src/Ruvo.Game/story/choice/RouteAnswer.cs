@@ -28,6 +28,9 @@ public sealed class RouteAnswer : Behaviour, UICallback
     // Which place the lock covers (fixed by the layout).
     public int _lockedIndex = ROUTE_COUNT - 1;
 
+    // Told the index of the route confirmed.
+    public Action<int>? Chosen { get; set; }
+
     public void Clear()
     {
         _result = 0;
@@ -94,6 +97,7 @@ public sealed class RouteAnswer : Behaviour, UICallback
         else if (id == CONFIRM_ID)
         {
             gameObject.SetActive(false);
+            Chosen?.Invoke(_result);
         }
     }
 }

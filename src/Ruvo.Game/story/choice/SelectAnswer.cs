@@ -35,6 +35,9 @@ public sealed class SelectAnswer : Behaviour, UICallback
     // The answer buttons; a choice with fewer answers shows only those it has.
     public GameObject[] _answer = new GameObject[ANSWER_COUNT];
 
+    // Told the index of the answer taken (bought first when it costs gold).
+    public Action<int>? Answered { get; set; }
+
     // Hides every answer; SetData shows the ones the choice has.
     public void Clear()
     {
@@ -138,8 +141,8 @@ public sealed class SelectAnswer : Behaviour, UICallback
 
     void TakeAnswer(int index)
     {
-        EpisodeManager.Get().AddLove(DataManager.Get().GetFriendIndex(_targetList[index]), _loveList[index]);
         CreateEffect(index);
         _enable = false;
+        Answered?.Invoke(index);
     }
 }

@@ -10,8 +10,8 @@ using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story.DateBuy;
 
-// The present offer inside a date: buy a gift for the friend (love for gold) or pass.
-// The episode player reads how it was closed from _ok and _cancel.
+// The present offer inside a date: buy a gift for the friend (love for gold) or pass. It hides
+// itself and tells its step the answer; the step books the love.
 public sealed class DateBuy : Behaviour
 {
     public Text _msg = null!;
@@ -23,10 +23,11 @@ public sealed class DateBuy : Behaviour
     public string _target = "";
     public int _loveNum;
     public int _priceNum;
-    public bool _cancel;
-    public bool _ok;
     public GameObject _loveAddUI = null!;
     public GameObject _buyButton = null!;
+
+    // Told EpisodePlayDateBuy.YES or NO as the offer closes.
+    public Action<int>? Answered { get; set; }
 
     public void SetData(string target, string msg, string gift, int love, int price)
     {
@@ -45,9 +46,8 @@ public sealed class DateBuy : Behaviour
 
     public void OnClickCancel()
     {
-        _cancel = true;
-        _ok = false;
         gameObject.SetActive(false);
+        Answered?.Invoke(EpisodePlayDateBuy.NO);
     }
 
     public void OnClickOK()
@@ -63,7 +63,6 @@ public sealed class DateBuy : Behaviour
         }
         else
         {
-            EpisodeManager.Get().AddLove(index, _loveNum);
             UIWidgets.PlaySound(UIWidgets.PURCHASE_SOUND);
             var effect = Instantiate(_loveAddUI);
             effect.SetActive(true);
@@ -73,8 +72,7 @@ public sealed class DateBuy : Behaviour
                 love.SetValue(_target, _loveNum);
             }
         }
-        _cancel = false;
-        _ok = true;
         gameObject.SetActive(false);
+        Answered?.Invoke(EpisodePlayDateBuy.YES);
     }
 }

@@ -14,16 +14,27 @@ public sealed class EndingSelect : Behaviour
     public GameObject _routeA = null!;
     public GameObject _routeB = null!;
     public GameObject _routeC = null!;
-    public string?[] _ending = new string?[UserManager.FRIEND_COUNT];
-    public int _selectedIndex = -1;
+    readonly string?[] _ending = new string?[UserManager.FRIEND_COUNT];
+
+    // The friend chosen, or -1.
+    public int SelectedIndex { get; private set; } = -1;
 
     // Drawn each time it opens: love may have changed since the last ending choice.
     void OnEnable()
     {
-        _selectedIndex = -1;
+        SelectedIndex = -1;
         for (int index = 0; index < _cell.Length; index++)
             _cell[index].SetData(index);
     }
+
+    // The ending episode per friend index; a friend without one cannot be submitted.
+    public void SetEndings(IReadOnlyList<string?> endings)
+    {
+        for (int i = 0; i < _ending.Length; i++)
+            _ending[i] = i < endings.Count ? endings[i] : null;
+    }
+
+    public string? EndingOf(int index) => _ending[index];
 
     public void SetType(string type)
     {
@@ -34,7 +45,7 @@ public sealed class EndingSelect : Behaviour
 
     public void OnClickSelect(int index)
     {
-        _selectedIndex = index;
+        SelectedIndex = index;
         for (int i = 0; i < _cell.Length; i++)
             _cell[i].Select(i == index);
     }
@@ -42,26 +53,26 @@ public sealed class EndingSelect : Behaviour
     public void OnClickSubmit()
     {
         var user = UserManager.Get();
-        if (_selectedIndex < 0)
+        if (SelectedIndex < 0)
         {
             PopupManager.Get().OKPopup(-1, "alert", "no_select", null);
             return;
         }
-        if (user.GetLove(_selectedIndex) < UserManager.VALUE_CAP)
+        if (user.GetLove(SelectedIndex) < UserManager.VALUE_CAP)
         {
             PopupManager.Get().OKPopup(-1, "alert", "no_love", null);
             return;
         }
         // A friend the script gave no ending here cannot be chosen: storing an empty ending
         // would skip the story's end and advance it all the same.
-        if (string.IsNullOrEmpty(_ending[_selectedIndex]))
+        if (string.IsNullOrEmpty(_ending[SelectedIndex]))
         {
-            Debug.LogWarning("ending_select: no ending for " + DataManager.Get().GetFriendID(_selectedIndex));
+            Debug.LogWarning("ending_select: no ending for " + DataManager.Get().GetFriendID(SelectedIndex));
             PopupManager.Get().OKPopup(-1, "alert", "no_select", null);
             return;
         }
         user.NextEpisode();
-        user.SetEnding(_ending[_selectedIndex]!);
+        user.SetEnding(_ending[SelectedIndex]!);
         user.FinishEpisode();
         if (!EpisodeManager.Get().LoadEpisode("episode_end", user.GetEnding(), false))
         {

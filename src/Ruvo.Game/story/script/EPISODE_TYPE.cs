@@ -1,6 +1,7 @@
 namespace Ruvo.Game.Story.Script;
 
-// The kind of an episode command; the values are part of the script format's contract.
+// The kind of an episode command; the values are part of the script format's contract. Commands
+// added since (a step of their own, story/steps) carry NULL.
 public enum EPISODE_TYPE
 {
     NULL = 0,

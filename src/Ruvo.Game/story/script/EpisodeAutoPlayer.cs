@@ -3,8 +3,7 @@ using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Foundation;
-using Ruvo.Game.Player;
-using Ruvo.Game.Story.Result;
+using Ruvo.Game.Story.Steps;
 using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story.Script;
@@ -17,7 +16,7 @@ namespace Ruvo.Game.Story.Script;
 // control back (asks for any other scene, whether this run has it or not) after its last
 // command or at the ending choice, and with 1 when nothing has moved for STALL_FRAMES frames or
 // the episode is left early.
-public sealed class EpisodeAutoPlayer : Behaviour
+public sealed class EpisodeAutoPlayer : Behaviour, IAutoChooser
 {
     public const int STALL_FRAMES = 600;
     public const string SCENE = "EpisodeScene";
@@ -134,39 +133,18 @@ public sealed class EpisodeAutoPlayer : Behaviour
     // The button to click for the panel that shows, or null for a plain touch.
     string? Choose()
     {
-        var play = EpisodeManager.Get().GetCurrentPlay();
-        var user = UserManager.Get();
-        if (play is EpisodePlaySelect select && Pick("SelectAnswer", select._nodeList.Count,
-                i => select._nodeList[i]._price <= 0 || user.GetSelectBuy(select._nodeList[i]._title) || user.GetGold() >= select._nodeList[i]._price) is { } answer)
+        if (EpisodeManager.Get().GetCurrentPlay() is { } play && EpisodeScene.Current is { } scene
+            && play.Step.AutoAnswer(play, scene.Stage, this) is { } answer)
             return answer;
-        if (play is EpisodePlayRoute route && Pick("RouteAnswer", route._nodeList.Count, i => !route._nodeList[i]._lock || user.GetBuyRoute()) is { } option)
-            return option;
-        if (play is EpisodePlayDateBuy offer && UIQuery.FindButton("DateBuyOK") is not null)
-            return user.GetGold() >= offer._price ? "DateBuyOK" : "DateBuyCancel";
-        if (FindObjectOfType<EndingSelect>() is { isActiveAndEnabled: true } endings)
-            return ChooseEnding(endings);
         foreach (var button in new[] { "EpisodeResultOK", "IllustClose" })
             if (UIQuery.FindButton(button) is not null)
                 return button;
         return null;
     }
 
-    // A friend at full love with an ending here is picked, then submitted; with none, the
-    // choice is cancelled, which is how the game lets a player come back to it later.
-    string ChooseEnding(EndingSelect endings)
-    {
-        var user = UserManager.Get();
-        if (Pick("EndingSelectCell", FriendIds.COUNT, i => user.GetLove(i) >= UserManager.VALUE_CAP && !string.IsNullOrEmpty(endings._ending[i])) is not { } cell)
-        {
-            Log.Info("auto: no ending can be chosen (no friend at full love with an ending here): cancel");
-            return "EndingSelectCancel";
-        }
-        return cell == "EndingSelectCell" + endings._selectedIndex ? "EndingSelectSubmit" : cell;
-    }
-
     // Of the buttons prefix + 0 .. count - 1 that show and may be taken, the first, or a
     // random one with a seeded draw.
-    string? Pick(string prefix, int count, Func<int, bool> allowed)
+    public string? Pick(string prefix, int count, Func<int, bool> allowed)
     {
         var open = Enumerable.Range(0, count).Where(i => UIQuery.FindButton(prefix + i) is not null && allowed(i)).ToList();
         if (open.Count == 0)

@@ -3,6 +3,7 @@ using System.Xml.Linq;
 using Ruvo.Engine;
 using Ruvo.Game.Foundation;
 using Ruvo.Game.Player;
+using Ruvo.Game.Story.Steps;
 
 namespace Ruvo.Game.Story.Script;
 
@@ -26,6 +27,10 @@ public sealed class EpisodeManager : Behaviour
     bool _mainStory;
     readonly Queue<EpisodePlayBase> _playList = new();
     EpisodePlayBase? _currentPlay;
+    int _playIndex = -1;
+
+    // What the commands applied so far leave on the stage; starts empty with each load.
+    public StageState StageState { get; private set; } = new();
 
     // Fast-forward mode of the episode player; the loader never touches it.
     public bool IsJumping;
@@ -56,6 +61,8 @@ public sealed class EpisodeManager : Behaviour
         Debug.Log("Episode Load : " + name);
         _playList.Clear();
         _currentPlay = null;
+        _playIndex = -1;
+        StageState = new StageState();
         _name = name;
         _filename = filename;
         _mainStory = mainStory;
@@ -104,17 +111,14 @@ public sealed class EpisodeManager : Behaviour
             if (reader.Failed)
                 return false;
             (_charm, _famous, _bgm) = header;
-            foreach (var play in EpisodeScript.Plays(episode))
+            foreach (var (play, keyword, step) in EpisodeScript.Commands(episode))
             {
-                if (ContentReader.OptionalText(play, "type") is not { } keyword)
-                    continue;
-                var type = EpisodeScript.TypeOf(keyword);
-                if (type == EPISODE_TYPE.NULL)
+                if (step is null)
                 {
                     Debug.LogWarning("episode type error : " + keyword);
                     continue;
                 }
-                var command = EpisodeScript.ReadPlay(play, type, reader);
+                var command = step.ReadCommand(play, reader);
                 if (reader.Failed)
                     return false;
                 _playList.Enqueue(command);
@@ -129,8 +133,35 @@ public sealed class EpisodeManager : Behaviour
         if (_playList.Count == 0)
             return null;
         _currentPlay = _playList.Dequeue();
+        _playIndex++;
         return _currentPlay;
     }
+
+    // Passes the current command without showing it: what it does to the game and the stage
+    // still happens, and so does the player's answer to it when one is known. Returns the next
+    // command, now current.
+    public EpisodePlayBase? SkipPlay(int? answer = null)
+    {
+        if (_currentPlay is { } play)
+        {
+            play.Step.Apply(play, StageState);
+            if (answer is { } given)
+                play.Step.ApplyAnswer(play, given, StageState);
+        }
+        return NextPlay();
+    }
+
+    // Makes command `index` (0 is the first) current, the ones before it skipped with the
+    // answers given to them (by command index); false when the episode has fewer commands.
+    public bool SkipTo(int index, IReadOnlyDictionary<int, int>? answers = null)
+    {
+        while (_currentPlay is not null && _playIndex < index)
+            SkipPlay(answers is not null && answers.TryGetValue(_playIndex, out int answer) ? answer : null);
+        return _currentPlay is not null && _playIndex == index;
+    }
+
+    // The position of the current command in the episode.
+    public int GetPlayIndex() => _playIndex;
 
     public EpisodePlayBase? GetCurrentPlay() => _currentPlay;
 

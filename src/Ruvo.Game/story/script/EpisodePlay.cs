@@ -1,4 +1,5 @@
 using Ruvo.Game.Foundation;
+using Ruvo.Game.Story.Steps;
 
 namespace Ruvo.Game.Story.Script;
 
@@ -7,7 +8,13 @@ namespace Ruvo.Game.Story.Script;
 
 public class EpisodePlayBase(EPISODE_TYPE type)
 {
+    // A command added after the numbered ones has no number of its own.
+    protected EpisodePlayBase() : this(EPISODE_TYPE.NULL) { }
+
     public EPISODE_TYPE _type { get; } = type;
+
+    // The step that read the record, and plays it.
+    internal StoryStep Step { get; set; } = null!;
 }
 
 public sealed class EpisodePlayBG() : EpisodePlayBase(EPISODE_TYPE.BG)

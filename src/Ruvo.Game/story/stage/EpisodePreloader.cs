@@ -51,9 +51,9 @@ public static class EpisodePreloader
     {
         foreach (var play in plays)
         {
-            if (PicturePath(play) is { } path)
+            if (play.Step.Picture(play) is { } path)
                 yield return () => _ = ResourceManager.Get().LoadSprite(path) ?? StorySprites.Placeholder(path);
-            foreach (var emotion in Emotions(play))
+            foreach (var emotion in play.Step.Emotions(play))
                 if (Resources.HasTemplate(EmotionIcons.PATH_PREFIX + emotion))
                     yield return () => Resources.Load(EmotionIcons.PATH_PREFIX + emotion);
         }
@@ -69,7 +69,7 @@ public static class EpisodePreloader
         var player = UserManager.Get().GetShownName();
         var text = new StringBuilder(player).Append("0123456789");
         foreach (var play in plays)
-            foreach (var id in TextIds(play))
+            foreach (var id in play.Step.TextIds(play))
                 text.Append(strings.GetString(id));
         return text.ToString();
     }
@@ -80,31 +80,4 @@ public static class EpisodePreloader
         .Select(t => (Font: t.activeFont!, t.fontSize))
         .Distinct()
         .ToList();
-
-    // Where the scene looks for the picture a command shows; a stand-in is drawn under the same name.
-    public static string? PicturePath(EpisodePlayBase play) => play switch
-    {
-        EpisodePlayBG bg => "Image/Background/" + bg._name,
-        EpisodePlayCG cg => "Image/Illust/" + cg._name,
-        EpisodePlayCGMini mini => "Image/IllustMini/min_" + mini._name,
-        _ => null,
-    };
-
-    // The string ids whose texts a command puts on screen.
-    static IEnumerable<string> TextIds(EpisodePlayBase play) => play switch
-    {
-        EpisodePlayText text => [text._name, text._string],
-        EpisodePlaySelect select => select._nodeList.SelectMany(n => new[] { n._title, n._name, n._string }),
-        EpisodePlayRoute route => route._nodeList.Select(n => n._title),
-        EpisodePlayPhoneTargetMsg message => [message._string],
-        EpisodePlayPhoneMyMsg message => [message._string],
-        _ => [],
-    };
-
-    static IEnumerable<string> Emotions(EpisodePlayBase play) => play switch
-    {
-        EpisodePlayText text => [text._emotionLeft, text._emotionRight],
-        EpisodePlaySelect select => select._nodeList.Select(n => n._emotion),
-        _ => [],
-    };
 }

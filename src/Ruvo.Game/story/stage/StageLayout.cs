@@ -73,7 +73,7 @@ public static class StageLayout
     static AnimatorController Slot(string side, float restX, float outX)
     {
         var controller = new AnimatorController("slot_" + side);
-        var idle = new AnimationClip(EpisodeScene.IDLE_STATE, loop: true);
+        var idle = new AnimationClip(EpisodeStage.IDLE_STATE, loop: true);
         idle.SetCurve("", typeof(Transform), "localPosition.x", AnimationCurve.Constant(0f, 1f, restX));
         var appear = new AnimationClip($"character_{side}_appear");
         appear.SetCurve("", typeof(Transform), "localPosition.x", AnimationCurve.EaseInOut(0f, outX, 0.45f, restX));
@@ -82,11 +82,11 @@ public static class StageLayout
         var gone = new AnimationClip($"character_{side}_out", loop: true);
         gone.SetCurve("", typeof(Transform), "localPosition.x", AnimationCurve.Constant(0f, 1f, outX));
 
-        controller.AddState(EpisodeScene.IDLE_STATE, idle);
+        controller.AddState(EpisodeStage.IDLE_STATE, idle);
         controller.AddState(appear.name, appear);
         controller.AddState(disappear.name, disappear);
         controller.AddState(gone.name, gone);
-        controller.AddTransition(appear.name, EpisodeScene.IDLE_STATE, exitTime: 1f);
+        controller.AddTransition(appear.name, EpisodeStage.IDLE_STATE, exitTime: 1f);
         controller.AddTransition(disappear.name, gone.name, exitTime: 1f);
         return controller;
     }

@@ -18,7 +18,7 @@ public sealed class TalkBox : Behaviour
     public GameObject? _namePlate;
     public Text _text = null!;
     public Animator? _ani;
-    public bool _enable;
+    bool _enable;
     // The touch that put a line up (a click on an answer, a tap on a message) must not also
     // take it down in the same frame.
     int _enabledFrame = -1;

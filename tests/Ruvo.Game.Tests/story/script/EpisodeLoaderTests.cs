@@ -1,4 +1,5 @@
 using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Steps;
 
 namespace Ruvo.Game.Tests.story.script;
 
@@ -81,9 +82,12 @@ public sealed class EpisodeLoaderTests : IDisposable
         var keywords = new[] { "bg", "char", "text", "select", "route", "phone_on", "phone_off", "phone_target_msg", "phone_my_msg",
             "loading", "black_in", "black_out", "white_in", "white_out", "quake", "cg", "cg_mini", "player_setting", "date_buy",
             "char_ani", "char_open", "love", "ending_select", "ending", "nickname", "expression", "jump" };
-        Assert.Equal(Enumerable.Range(1, 27).Select(i => (EPISODE_TYPE)i), keywords.Select(EpisodeScript.TypeOf));
-        Assert.Equal(EPISODE_TYPE.NULL, EpisodeScript.TypeOf("Bg"));
+        Assert.Equal(Enumerable.Range(1, 27).Select(i => (EPISODE_TYPE)i), keywords.Select(TypeOf));
+        Assert.Equal(EPISODE_TYPE.NULL, TypeOf("Bg"));
     }
+
+    // NULL for a keyword that names no command.
+    static EPISODE_TYPE TypeOf(string keyword) => StoryCommands.Find(keyword)?.Type ?? EPISODE_TYPE.NULL;
 
     [Theory]
     [InlineData("true", true)]

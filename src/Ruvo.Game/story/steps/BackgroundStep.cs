@@ -1,0 +1,26 @@
+using System.Xml.Linq;
+using Ruvo.Game.Foundation;
+using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Stage;
+
+namespace Ruvo.Game.Story.Steps;
+
+// "bg": the background picture behind the characters.
+public sealed class BackgroundStep : StoryStep<EpisodePlayBG>
+{
+    public override EPISODE_TYPE Type => EPISODE_TYPE.BG;
+
+    protected override EpisodePlayBG Read(XElement play, ContentReader reader) => new() { _name = Text(play, "name") };
+
+    protected override void Apply(EpisodePlayBG play, StageState state) => state.Background = play._name;
+
+    protected override Func<bool>? Begin(EpisodePlayBG play, EpisodeStage stage)
+    {
+        stage.SetBackground(play._name);
+        return null;
+    }
+
+    protected override void Check(XElement play, EpisodePlayBG command, IStepCheck check) => check.Picture(play, Picture(command)!, command._name);
+
+    protected override string? Picture(EpisodePlayBG play) => "Image/Background/" + play._name;
+}
