@@ -20,7 +20,7 @@ public sealed class ChoiceTests
         """;
 
     static bool HintsShown(StoryWorld world) =>
-        world.Scene._selectUI.GetComponent<SelectAnswer>()!._hintTag.All(tag => tag.activeInHierarchy);
+        world.Stage.Select._hintTag.All(tag => tag.activeInHierarchy);
 
     [Theory]
     [InlineData(true, true)]

@@ -133,7 +133,7 @@ public sealed class EpisodeEndTests
         world.Tap();
         world.Host.Frame(70);
 
-        var result = world.Scene._resultUI.GetComponent<EpisodeResult>()!;
+        var result = world.Stage.Result;
         var rows = result._list.Where(r => r.activeSelf).Select(r => (RectTransform)r.transform).ToList();
         Assert.Equal(friends, rows.Count);
         var panel = result._panel!;

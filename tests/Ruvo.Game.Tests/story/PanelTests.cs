@@ -148,8 +148,8 @@ public sealed class PanelTests
     {
         using var world = new StoryWorld();
         world.PlayScript("<play type=\"text\" name=\"cha_on\" string=\"a\"/><play type=\"text\" name=\"cha_on\" string=\"b\"/><play type=\"text\" name=\"cha_min\" string=\"c\"/>");
-        var box = world.Scene._textUI.GetComponent<TalkBox>()!;
-        var group = world.Scene._textUI.GetComponent<CanvasGroup>()!;
+        var box = world.Stage.Talk;
+        var group = world.Stage.Talk.GetComponent<CanvasGroup>()!;
         world.Host.Frame(30);
         Assert.Equal(1f, group.alpha);
 
