@@ -49,10 +49,14 @@ public sealed class HumanoidClip
     public HumanoidClip Over(HumanoidClip stand)
     {
         var bones = new Dictionary<HumanBodyBones, HumanoidKey[]>(_bones);
+        var sampled = new Dictionary<HumanBodyBones, RotationCurve>(_sampled);
         foreach (var (bone, keys) in stand._bones)
-            if (!_sampled.ContainsKey(bone))
+            if (!sampled.ContainsKey(bone))
                 bones.TryAdd(bone, [new HumanoidKey(0f, keys[0].value), new HumanoidKey(length, keys[0].value)]);
-        return new HumanoidClip(name, length, loop, blend, rot, bones, _hipsPosition, _sampled);
+        foreach (var (bone, curve) in stand._sampled)
+            if (!bones.ContainsKey(bone))
+                sampled.TryAdd(bone, new RotationCurve((0f, curve[0].rotation)));
+        return new HumanoidClip(name, length, loop, blend, rot, bones, _hipsPosition, sampled);
     }
 
     // The bone's turn away from its rest pose at `time`, in the avatar's axes.

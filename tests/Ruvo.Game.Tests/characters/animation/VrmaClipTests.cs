@@ -77,6 +77,24 @@ public sealed class VrmaClipTests : IDisposable
         Assert.True(library.GetClip("idleMan")!.loop);
     }
 
+    [Fact]
+    public void A_vrma_stand_pose_holds_the_bones_other_clips_leave_alone()
+    {
+        var texts = ClipFixtures.Texts();
+        texts.Remove("Animation/stand");
+        var stand = VrmaWriter.TPose().Rotation("rightUpperArm", [0f, 1f], [RightArmDown, Quaternion.Identity]).ToGlb();
+        var errors = new List<string>();
+        var library = Read(texts, new() { ["Animation/stand"] = stand }, errors)!;
+
+        Assert.Empty(errors);
+        // "hop" moves only the hips: its right arm is held where the stand file starts, down.
+        var hop = library.GetClip("hop")!;
+        Assert.True(Vector3.Transform(Vector3.UnitX, hop.Evaluate(HumanBodyBones.RightUpperArm, 0.5f)).Y < -0.95f);
+        // "raise" moves that arm itself.
+        var raised = library.GetClip("raise")!.Evaluate(HumanBodyBones.RightUpperArm, 1f);
+        Assert.True(Quaternion.Dot(MathUtil.FromEulerDegrees(new Vector3(0, 0, 60)), raised) > 0.9999f);
+    }
+
     public static readonly TheoryData<byte[], string> Refused = new()
     {
         { [1, 2, 3, 4, 5, 6, 7, 8], "Animation/hop.vrma: " },
