@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Vrm.Reader;
 
@@ -56,6 +55,3 @@ public sealed class VrmAnimation
         }
     }
 }
-
-// One key of the hips track: seconds, and the offset in hips heights.
-public readonly record struct VrmAnimationKey(float Time, Vector3 Value);
