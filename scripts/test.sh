@@ -30,6 +30,15 @@ dotnet test Ruvo.slnx -c Release --no-build 2>&1 | tee "$log" || status=$?
 passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 skipped=$(grep -oE 'Skipped: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+
+# The story compiler's own tests.
+python3 -m unittest discover -s tools/story/tests 2>&1 | tee "$log" || status=$?
+ran=$(grep -oE '^Ran [0-9]+' "$log" | awk '{print $2+0}')
+py_failed=$(grep -oE '(failures|errors)=[0-9]+' "$log" | awk -F= '{s+=$2} END {print s+0}')
+py_skipped=$(grep -oE 'skipped=[0-9]+' "$log" | awk -F= '{s+=$2} END {print s+0}')
+passed=$((passed + ${ran:-0} - py_failed - py_skipped))
+failed=$((failed + py_failed))
+skipped=$((skipped + py_skipped))
 rm -f "$log"
 echo "tests: $passed passed, $failed failed, $skipped skipped"
 if [[ $status -ne 0 || $failed -ne 0 || $passed -eq 0 ]]; then
