@@ -142,6 +142,20 @@ public sealed class ScriptLintTests : IDisposable
     }
 
     [Fact]
+    public void A_fault_in_a_line_the_story_wrote_points_at_its_story_line()
+    {
+        var text = Script.Replace("right=\"ceo\"", "right=\"boss\"");
+        int line = LineOf(text, "right=\"boss\"");
+        _content.Write("Data/episode", text);
+        File.WriteAllText(Path.Combine(_content.Root, StorySourceMap.FILE),
+            $"# map\nData/episode.xml\n@tools/story/src/02_main_1.story\n{line - 1} 11\n{line} 12\nData/string.xml\n@tools/story/src/other.story\n{line} 40\n");
+        var (exit, lines) = Lint();
+        Assert.Contains($"tools/story/src/02_main_1.story:12: no avatar has the character id \"boss\" (ah, ceo, jun, kim, min, on, player, sol, yeon) (Data/episode.xml:{line})", lines);
+        Assert.DoesNotContain(lines, l => l.StartsWith("Data/episode.xml:", StringComparison.Ordinal));
+        Assert.Equal(1, exit);
+    }
+
+    [Fact]
     public void A_script_that_cannot_be_read_is_reported_once_not_once_per_episode_named_in_it()
     {
         _content.Write("Data/episode_event", "<episode_list>");
