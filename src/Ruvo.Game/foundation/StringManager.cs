@@ -61,6 +61,18 @@ public sealed class StringManager : Behaviour
         _initialized = true;
     }
 
+    // Reads every table from storage again, for a writer who edits the story while it plays.
+    public void Reload()
+    {
+        foreach (var path in TABLES)
+            ResourceManager.Get().Forget(path);
+        _stringMap.Clear();
+        _failedResource.Clear();
+        _loadedTables = 0;
+        _initialized = false;
+        Initialize();
+    }
+
     // Loads one table resource into the map; false (and one error line) when it cannot be read.
     public bool Load(string path)
     {
