@@ -32,7 +32,7 @@ failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 skipped=$(grep -oE 'Skipped: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 
 # The story compiler's own tests.
-python3 -m unittest discover -s tools/story/tests 2>&1 | tee "$log" || status=$?
+PYTHONDONTWRITEBYTECODE=1 python3 -m unittest discover -s tools/story/tests 2>&1 | tee "$log" || status=$?
 ran=$(grep -oE '^Ran [0-9]+' "$log" | awk '{print $2+0}')
 py_failed=$(grep -oE '(failures|errors)=[0-9]+' "$log" | awk -F= '{s+=$2} END {print s+0}')
 py_skipped=$(grep -oE 'skipped=[0-9]+' "$log" | awk -F= '{s+=$2} END {print s+0}')

@@ -17,6 +17,9 @@ import os
 import sys
 from xml.sax.saxutils import quoteattr
 
+# The build writes only the content files: no bytecode caches beside the sources.
+sys.dont_write_bytecode = True
+
 TOOL = os.path.dirname(os.path.abspath(__file__))
 REPO = os.path.normpath(os.path.join(TOOL, '..', '..'))
 SOURCES = os.path.join(TOOL, 'src')

@@ -141,6 +141,23 @@ public sealed class ScriptLintTests : IDisposable
         Assert.Equal(1, exit);
     }
 
+    [Theory]
+    [InlineData("[a:아], 안녕하세요. [a:으로] 정했어요.", null)]
+    [InlineData("[a:x] 안녕하세요.", "name marker \"[a:x]\" needs a particle in Hangul syllables after its colon")]
+    [InlineData("[a:] 안녕하세요.", "name marker \"[a:]\" needs a particle")]
+    [InlineData("안녕하세요, [a:아", "name marker \"[a:아\" needs a particle")]
+    public void Name_markers_in_a_string_table_are_checked(string text, string? message)
+    {
+        var table = TableFixtures.Strings.Replace("</string_table>", ScriptStrings.Replace("안녕하세요.", text));
+        _content.Write("Data/string", table);
+        var (_, lines) = Lint();
+        var marker = lines.Where(l => l.Contains("name marker")).ToArray();
+        if (message is null)
+            Assert.Empty(marker);
+        else
+            Assert.Single(marker, l => l.StartsWith($"Data/string.xml:{LineOf(table, "id=\"l_hi\"")}: {message}", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_fault_in_a_line_the_story_wrote_points_at_its_story_line()
     {
