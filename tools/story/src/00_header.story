@@ -11,7 +11,7 @@
 @comment kim 김실장: the manager, thirties, glasses, tablet always in hand. Dry, precise, formal
 @comment   하십시오체/해요체 ("[a] 씨"), jokes with a straight face, secretly the softest person in
 @comment   the building. Wants everyone fed, on time and not burnt out, himself excepted.
-@comment on 가온: leader of the five-member boy group 넥스트도어, twenty-three. Sunny, dependable,
+@comment on 가온: leader of the four-member boy group 넥스트도어, twenty-three. Sunny, dependable,
 @comment   a little too responsible. Friendly 반말 once invited ("편하게 말해!"), ends lines with
 @comment   ~지!, ~자!. Wants to keep the group together; hides how tired he is.
 @comment min 루민: the group's visual and secret composer, twenty-two. Cool, curt, sarcastic,
@@ -41,7 +41,7 @@
 @comment   bg dormitory        the boys' shared living room: sofa, game console, laundry
 @comment   bg cafe             a bright café near the agency, big windows, pastries
 @comment   bg street_night     a neon street at night, wet asphalt reflections
-@comment   bg park             a riverside park in the afternoon, cherry trees
+@comment   bg park             a riverside park in the afternoon, tall green plane trees
 @comment   bg broadcast_set    a commercial shoot set: lights, camera, a pastel backdrop
 @comment   bg stage            a concert stage with coloured lights and a dark crowd
 @comment   bg my_room          the heroine's small studio flat by day
@@ -57,6 +57,6 @@
 @comment   bgm bgm_sad         slow strings, hurt and goodbyes
 @comment   bgm bgm_romance     gentle strings and bells, romantic moments
 @comment   cg first_cf         the heroine and 루민 on the pastel set of the sparkling-water commercial
-@comment   cg five_practice    the five boys of 넥스트도어 dancing in the mirrored studio
+@comment   cg five_practice    the four boys of 넥스트도어 dancing in the mirrored studio
 @comment   cg_mini group_photo the selfie the group takes with the heroine on the rooftop
 @comment   cg_mini first_post  the heroine's first post on the feed: a cup of coffee and a script

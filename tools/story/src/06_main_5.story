@@ -27,9 +27,9 @@ char jun:angry on
 char ah:extra
 [014] > ah:sweat | 누나… 나 지금 숨 쉬어도 돼요?
 [select_1] select main_5_tension
-  [1] opt on 3 0 | 가온, 연습 시간 다 됐어. 같이 올라가자. | on | …그래. 가자. 고마워, [a]. | | nod | sad
+  [1] opt on 3 0 | 가온 오빠, 연습 시간 다 됐어. 같이 올라가자. | on | …그래. 가자. 고마워, [a:아]. | | nod | sad
   [2] opt jun 3 0 | 태준 씨, 대표님 기다리세요. 안내해 드릴게요. | jun | …눈치 빠르네. 그래, 안내해. | | shrug |
-  [3] opt ah 2 0 | 노아, 숨 쉬어. 괜찮아. | ah:note | 후우… 살았다. 누나 없었으면 질식할 뻔했어요. | | laugh | fun
+  [3] opt ah 2 0 | 노아야, 숨 쉬어. 괜찮아. | ah:note | 후우… 살았다. 누나 없었으면 질식할 뻔했어요. | | laugh | fun
 bg office
 char ceo
 ani left in

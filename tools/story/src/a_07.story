@@ -47,8 +47,8 @@
 @comment   cg min_ending              루민 at the old piano of the CEO's office, the heroine beside him, a score titled
 @comment                              with her name on the stand
 @comment   cg_mini lyric_note         a page of 가온's lyric notebook: crossed-out lines, "우리" circled twice
-@comment   cg_mini album_jacket       the comeback jacket: five boys on a brick stoop, a door ajar behind them
-@comment   cg_mini six_members        an old photo from the trainee days: six boys, 태준 and 가온 arm in arm
+@comment   cg_mini album_jacket       the comeback jacket: four boys on a brick stoop, a door ajar behind them
+@comment   cg_mini six_members        an old photo from the trainee days: five boys, 태준 and 가온 arm in arm
 @comment   cg_mini showcase_poster    the showcase poster: "NEXT DOOR - 문을 열면" in white on deep blue
 @comment
 @episode main_7_a charm=130 famous=80 bgm=bgm_warm
@@ -74,7 +74,7 @@ char min on
 char on:sh min
 [011] > on | 또라니?
 char min on
-[012] > min | 형 혼자 부르는 노래잖아. 우리 다섯이 부를 노래가 아니라.
+[012] > min | 형 혼자 부르는 노래잖아. 우리 넷이 부를 노래가 아니라.
 expr - arms_crossed
 [013] > - | 녹음실 안이 조용해졌다. 스피커에서는 가사 없는 멜로디만 계속 흘렀다.
 [014] > - | 차갑게 시작해서, 후렴에 가서야 겨우 따뜻해지는 노래.
@@ -89,7 +89,7 @@ ani left in
 char kim ceo
 [017] > kim | 대표님, 그 이야기는 지난주에도 하셨습니다.
 char ceo
-[018] > ceo | 그러니까 진짜라는 거지. 자, [a]. 너한테 맡길 일이 두 가지 있다.
+[018] > ceo | 그러니까 진짜라는 거지. 자, [a:아]. 너한테 맡길 일이 두 가지 있다.
 [019] > ceo | 하나. 이 앨범의 첫 번째 청취자가 되는 것. 곡이 나오면 제일 먼저 들어.
 [020] > ceo | 둘. 타이틀곡 브리지에 들어갈 여자 가이드 보컬. 네 목소리로 녹음해 보자.
 [021] > user | 제가요? 넥스트도어 노래예요?
@@ -105,7 +105,7 @@ bg dormitory
 char on:smile
 ani left in
 [028] > on | 야식은 내가 쏜다고 했지? 떡볶이는 가사를 부르는 음식이야. 내 지론이지!
-[029] > user | 가온은 무슨 일이든 떡볶이로 해결하는 것 같아.
+[029] > user | 오빠는 무슨 일이든 떡볶이로 해결하는 것 같아.
 [030] > on:note | 떡볶이로 안 되는 일은 순대를 추가하면 돼.
 cgmini lyric_note
 [031] > - | 노트는 지운 자국투성이였다. 그중에 두 번이나 동그라미를 친 단어 하나.
@@ -133,7 +133,7 @@ ani left in
 [044] > min | 태준이 형 나가고 나서부터 더 심해졌어. 아무도 안 나가게 하겠다면서.
 [045] > user | 태준이 나간 거, 가온한테 그렇게 큰일이었어?
 [046] > min | …형한테 물어봐. 내가 할 말은 아니야.
-[047] > min | 대신 하나만 말해 줄게. 그 곡, 원래는 여섯 명이 부를 노래였어.
+[047] > min | 대신 하나만 말해 줄게. 그 곡, 원래는 다섯 명이 부를 노래였어.
 [048] > - | 루민은 그 말만 남기고 방으로 들어갔다. 문틈으로 건반 소리가 새어 나왔다.
 bg my_room_night
 phone min

@@ -10,7 +10,7 @@
 @comment   bg drama_set_night     an empty drama set at night: a fake alley of shop fronts, one work light
 @comment   bg letter_cafe         a stationery café, wooden desks, fountain pens, a red "slow" postbox
 @comment   bg palace_night        경복궁 at its night opening: lanterns, a pavilion mirrored in the pond
-@comment   bg winter_sea          the East Sea at dawn in winter, grey waves, an empty beach, pale sunrise
+@comment   bg dawn_sea            the East Sea at dawn in early summer, grey-blue waves, an empty beach, pale sunrise
 @comment   bg record_shop         a cramped second-hand record shop in an underground arcade, LP crates
 @comment   bg arcade              a game arcade at night, rhythm-game cabinets, claw machines, neon
 @comment   bg live_club           a small basement live club in 홍대, a low stage, old amps, twenty people
@@ -30,7 +30,7 @@ char ah:fun
 ani left in
 [001] > - | 카페 문을 열자, 창가 자리의 노아가 손을 번쩍 들었다. 메뉴판이 벌써 두 권 펼쳐져 있었다.
 [002] > ah:sparkle | 누나, 봐요! 딸기가 반, 생크림이 반이에요. 여기가 천국이에요.
-[003] > user | 노아, 침 흘리겠다.
+[003] > user | 노아야, 침 흘리겠다.
 [004] > ah | 안 흘려요! …조금만 흘려요.
 expr fun jump
 [005] > - | 분홍색 진열장 앞에서 노아는 십 분째 고민 중이었다.
@@ -40,7 +40,7 @@ expr fun jump
   [2] opt ah 1 0 | 초코 케이크! 단 건 단 걸로. | ah | 오, 누나 의외로 대담하다. 좋아요, 반씩 먹어요. | | nod | smile
   [3] opt ah 1 0 | 두 개면 충분해. 저녁 못 먹어. | ah:sweat | 누나, 우리 엄마랑 똑같은 말 해요… 알았어요. | | shrug | extra
 [007] > - | 케이크가 나오자 노아는 제일 큰 딸기를 포크로 찍더니, 내 접시에 올려놓았다.
-[008] > user | 그거 노아가 제일 좋아하는 거잖아.
+[008] > user | 그거 네가 제일 좋아하는 거잖아.
 [009] > ah | 그러니까요. 제일 좋은 건 누나 주는 거예요. 그게 멋있는 남자래요.
 [010] > ah:note | 방금 좀 멋있었죠? 그쵸?
 [011] > - | 노아의 코끝에 생크림이 묻어 있었다. 본인만 몰랐다.
@@ -49,7 +49,7 @@ expr fun jump
 [014] > - | 계산대 앞에서 노아가 새 카드를 꺼냈다. 자기 이름이 또박또박 박혀 있었다.
 [015] > ah | 첫 정산 받은 거예요. 엄마 선물 사고, 남은 건 오늘 쓰려고 아껴 뒀어요.
 [select_2] select ah_date_1_pay
-  [1] opt ah 2 0 | 그럼 잘 먹을게. 고마워, 노아. | ah:heart | 헤헤. 누나가 고맙다고 하니까 진짜 어른 된 것 같아요. | | shy | smile
+  [1] opt ah 2 0 | 그럼 잘 먹을게. 고마워, 노아야. | ah:heart | 헤헤. 누나가 고맙다고 하니까 진짜 어른 된 것 같아요. | | shy | smile
   [2] opt ah 1 0 | 반반 하자. 아껴 둔 돈이잖아. | ah:anger | 안 돼요! 오늘은 제가 쏘는 날이에요. 다음에 누나가 쏴요. | | shake_head | ang
   [3] opt ah 1 0 | 다음엔 내가 살게. 떡볶이로. | ah:note | 약속이에요! 떡볶이엔 튀김도 포함이에요. | | jump | fun
 bg my_room_night
@@ -64,7 +64,7 @@ bg dessert_cafe
 char ah:ang
 [001] > - | 계산대 직원이 노아를 보고 웃었다. “누나랑 왔어요? 어린이 세트엔 풍선도 줘요.”
 [002] > ah:anger | 저 열아홉 살이에요! 어린이 아니에요!
-[003] > user | 노아, 풍선은 받았네.
+[003] > user | 노아야, 풍선은 받았네.
 [004] > ah:sweat | …색이 예뻐서 받은 거예요. 어린이라서가 아니라.
 [005] > - | 직원은 풍선에 이어 스티커까지 내밀었다. “이건 남김없이 잘 먹은 어린이 상이에요.”
 [006] > ah | 스티커는… 누나 폰에 붙일 거예요. 저는 안 붙여요.
@@ -75,7 +75,7 @@ bg sneaker_store
 char ah:smile
 ani left in
 [001] > - | 가게 앞에서 노아가 제자리에서 통통 뛰고 있었다. 신발 끈이 또 풀려 있었다.
-[002] > user | 노아, 끈 풀렸어.
+[002] > user | 노아야, 끈 풀렸어.
 [003] > ah:sweat | 이건… 설레서 풀린 거예요.
 [004] > ah | 여기가 제 성지예요. 새 운동화 냄새, 최고죠?
 [005] > user | 벽에 신발이 몇 켤레야. 이거 다 신어 봤어?
@@ -97,7 +97,7 @@ expr smile point
   [3] opt ah 1 0 | 그럼 노아 헌 신발은 다 어디 갔어? | ah | 연습생 동생들한테 갔어요. 저 은근 인기 많은 선배예요. | | hands_on_hips | smile
 [013] > ah | 끈은 이렇게 두 번 감아서 묶어요. 그래야 턴할 때 안 풀려요.
 [014] > - | 끈을 묶어 주는 노아의 손이 생각보다 크고 단단했다.
-[015] > user | 노아, 손은 완전 어른 손이네.
+[015] > user | 노아야, 손은 완전 어른 손이네.
 [016] > ah:heart | …방금 그 말, 녹음해 둘걸.
 bg my_room_night
 phone ah
@@ -118,7 +118,7 @@ char ah:sleep
 [002] > ah:sleep | 누나… 나 서서 자도 돼요?
 [003] > - | 두 시간 뒤, 바로 앞 사람에게 신발을 건넨 직원이 외쳤다. “품절입니다!”
 [004] > ah:tear | 아침 일곱 시에 일어났는데… 일곱 시에…
-[005] > user | 노아, 앞사람 발 사이즈 봤어? 너랑 똑같더라.
+[005] > user | 노아야, 앞사람 발 사이즈 봤어? 너랑 똑같더라.
 [006] > ah:anger | 그래서 더 억울해요!
 [007] > - | 돌아오는 길, 노아는 운동화 모양 젤리를 한 봉지 사서 한 시간 동안 아껴 먹었다.
 black_out
@@ -179,7 +179,7 @@ bg fine_dining
 char ah:smile
 ani left in
 [001] > ah | 어서 오세요, 누나. 오늘은 제가 에스코트할게요.
-[002] > user | 노아, 정장 입었어? 넥타이까지?
+[002] > user | 노아야, 정장 입었어? 넥타이까지?
 [003] > ah:note | 어른 데이트잖아요. 가온이 형 넥타이 빌렸어요. 몰래요.
 expr smile bow
 [004] > - | 노아의 넥타이는 살짝 비뚤어져 있었다. 가온의 것이라 길이도 조금 길었다.
@@ -196,11 +196,11 @@ expr smile bow
 [007] > - | 스테이크를 써는 노아의 손은 조금 서툴렀지만, 표정만은 진지했다.
 [008] > ah | 누나. 다른 사람들이 저 애 취급하는 건 참을 수 있어요. 막내니까요.
 [009] > ah | 근데 누나한테는 싫어요. 누나한테는 남자이고 싶어요.
-[010] > user | 노아…
+[010] > user | 노아야…
 [011] > ah:sweat | 앗, 소스 튀었다. 방금 멋있는 말 한 거 취소 안 되죠?
 [012] > - | 디저트 접시 위에 초콜릿 글씨가 적혀 있었다. ‘[a]에게’. 누나라는 말은 없었다.
 [013] > ah | 미리 부탁해 둔 거예요. 누나라고 쓸까 하다가… 이름으로 했어요.
-[014] > user | 고마워, 노아. 디저트보다 이 글씨가 더 달다.
+[014] > user | 고마워, 노아야. 디저트보다 이 글씨가 더 달다.
 [015] > ah:heart | …헤헤. 그 말은 초콜릿으로 못 쓰니까, 제가 외워 둘게요.
 [016] > ah | 다음 어른 데이트엔 제 넥타이 매고 올게요. 다음 정산 받으면 살 거예요.
 bg my_room_night
@@ -226,7 +226,7 @@ black_out
 bg ice_rink
 char ah:fun
 ani left in
-[001] > ah | 스케이트장! 균형 감각이면 저 자신 있어요. 춤이랑 비슷하거든요.
+[001] > ah | 스케이트장! 밖은 삼십 도인데 여긴 겨울이에요. 균형 감각은 자신 있어요.
 [002] > user | 나 스케이트 처음인데… 벌써 다리가 떨려.
 [003] > ah | 제 손 잡아요. 제가 뒤로 타면서 끌어 줄게요.
 [004] > ah | 아, 장갑! 누나 안 가져왔죠? 그럴 줄 알고 두 켤레 챙겼어요.
@@ -242,7 +242,7 @@ expr fun wave
 [009] > - | 노아의 목소리가 평소보다 한 톤 낮았다. 장난기 하나 없는 얼굴이었다.
 [select_2] select ah_date_5_catch
   [1] opt ah 3 0 | 괜찮아. 노아가 잡아 줘서. | ah:heart | 당연하죠. 누나 잡는 건 제 담당이에요. 귀여움 담당 말고. | | shy | smile
-  [2] opt ah 2 0 | 노아, 방금 좀 멋있었어. | ah:sparkle | 좀이요? 많이가 아니고요? …그래도 좋아요. | | laugh | fun
+  [2] opt ah 2 0 | 노아야, 방금 좀 멋있었어. | ah:sparkle | 좀이요? 많이가 아니고요? …그래도 좋아요. | | laugh | fun
   [3] opt ah 1 0 | 창피해! 사람들이 다 봤을 거야. | ah | 보라고 하죠, 뭐. 누나가 안 다쳤으면 됐어요. | | shrug |
 [010] > ah | 누나. 이제 혼자 타 볼래요? 아니면… 계속 잡고 탈래요?
 [011] > user | 계속 잡고.
@@ -277,7 +277,7 @@ bg fireworks_hill
 char ah:smile
 ani left in
 [001] > - | 노아는 돗자리와 편의점 봉투를 양손에 들고 언덕을 뛰어 올라왔다.
-[002] > ah | 김밥, 귤, 핫팩 두 개. 불꽃 볼 때 필수품이에요. 제가 다 챙겼어요.
+[002] > ah | 김밥, 얼음물, 모기 기피제. 불꽃 볼 때 필수품이에요. 제가 다 챙겼어요.
 [003] > ah | 여기예요. 불꽃축제 날엔 강변에 백만 명이 모이는데, 이 언덕엔 아무도 없어요.
 [004] > user | 이런 데는 어떻게 알았어?
 [005] > ah | 연습생 때 혼자 왔었어요. 데뷔 못 할까 봐 무서운 날에.
@@ -288,22 +288,22 @@ expr smile look_around
 [009] > ah | 누나. 부탁 하나만 해도 돼요?
 [010] > ah | 오늘 하루만, 누나 말고… 이름으로 불러도 돼요?
 [select_1] select ah_date_6_name
-  [1] opt ah 4 0 | 하루만 말고. 앞으로 계속. | ah:heart | …[a]. 와, 심장 터질 것 같아요. 불꽃보다 더 크게 뛰어요. | | shy | smile
-  [2] opt ah 2 0 | 불러 봐. 들어 볼게. | ah:sweat | [a]… 아, 못 하겠다! 너무 떨려요. 한 번만 더 연습할게요. | | shy | extra
-  [3] opt ah 2 0 | 노아가 부르고 싶을 때 불러. | ah | 그럼 중요한 날에만 부를게요. 오늘 같은 날. | | nod | smile
-[011] > - | 노아가 핫팩 하나를 내 손에 쥐여 주었다. 자기 손은 주머니에 넣은 채였다.
-[012] > user | 노아 손은?
-[013] > ah | 전 지금 심장이 너무 뛰어서 하나도 안 추워요. 진짜예요.
+  [1] opt ah 4 0 | 하루만 말고. 앞으로 계속. | ah:heart | …아니에요. 처음 부르는 건 제일 중요한 날로 아껴 둘래요. 심장 터질 것 같아서. | | shy | smile
+  [2] opt ah 2 0 | 불러 봐. 들어 볼게. | ah:sweat | 하… 아, 못 하겠다! 첫 글자에서 막혔어요. 더 멋있을 때 할게요. | | shy | extra
+  [3] opt ah 2 0 | 네가 부르고 싶을 때 불러. | ah | 그럼 진짜 중요한 날에 부를게요. 오늘보다 더 중요한 날. | | nod | smile
+[011] > - | 노아가 손부채를 내 쪽으로만 부쳐 주었다. 자기 이마엔 땀이 송골송골했다.
+[012] > user | 넌 안 더워?
+[013] > ah | 전 지금 심장이 너무 뛰어서 더운 줄도 몰라요. 진짜예요.
 [014] > - | 마지막 불꽃이 하늘 가득 번지고, 언덕에 다시 어둠이 내려앉았다.
 [015] > ah | 저 빨리 어른 될게요. 누나가 기댈 수 있을 만큼.
-[016] > user | 노아는 지금도 충분히 든든해.
+[016] > user | 넌 지금도 충분히 든든해.
 [017] > ah:sparkle | …그 말, 불꽃보다 오래 기억할게요.
 bg my_room_night
 phone ah
-[018] tmsg [a]!!
+[018] tmsg 누나!!
 [019] tmsg …보내 놓고 휴대폰 던질 뻔했어요ㅋㅋㅋ
 [020] mymsg 나는 받고 나서 떨어뜨릴 뻔했어.
-[021] tmsg 헤헤 오늘은 중요한 날이었으니까요. 잘 자요, 누나!
+[021] tmsg 이름은 아직 아껴 둔 거예요. 잘 자요, 누나!
 phone_off
 black_out
 @episode ah_date_6_fail charm=0 famous=0 bgm=bgm_fun
@@ -311,10 +311,10 @@ bg fireworks_hill
 char ah:fun
 [001] > ah | 곧 시작해요! 삼, 이, 일…
 [002] > - | 펑, 펑, 펑. 소리는 들렸다. 그런데 하늘에는 아무것도 보이지 않았다.
-[003] > user | 노아… 저 앞에 아파트가 새로 생겼어.
+[003] > user | 노아야… 저 앞에 아파트가 새로 생겼어.
 [004] > ah:tear | 작년엔 없었는데! 누가 허락하고 지었어요!
 [005] > ah | 누나, 저 아파트 옥상에 올라가면 보일까요?
-[006] > user | 노아, 거긴 남의 집이야.
+[006] > user | 노아야, 거긴 남의 집이야.
 [007] > - | 우리는 아파트 유리창에 비친 불꽃을 보며 박수를 쳤다. 반사된 불꽃도 나름 예뻤다.
 [008] > - | 언덕을 내려오며 노아는 주먹을 쥐었다. 내년엔 저 아파트보다 높은 언덕을 찾겠다고.
 black_out
