@@ -67,7 +67,7 @@ expr - think
 [select_3] select main_6_c
   [1] opt jun 3 0 | 각오라면 있어. 진짜로 웃는 건 자신 있거든. | jun | …그래. 그 말, 촬영장에서 증명해 봐. | | nod | smile
   [2] opt jun 2 0 | 왜 가온이랑은 말을 안 해? | jun:anger | 그 얘기는 지금 하지 마. …미안. 언젠가 할게. 약속해. | | shake_head | ang
-  [3] opt jun 2 100 | 촬영장 간식, 내가 살게. | jun:note | 뇌물이네. 받을게. 스태프들이 좋아하겠다. | | laugh | fun
+  [3] opt jun 2 100 | 대본 리딩, 상대역 대사는 내가 읽어 줄게. | jun:note | 신인이 상대역을? …좋아. 틀리면 처음부터야. 나도 그렇게 배웠어. | | laugh | fun
 bg office_evening
 char ceo
 ani left in

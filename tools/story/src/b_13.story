@@ -47,7 +47,7 @@ char ah:smile
 [026] > ah | 내일 계단 끝나고 무대 끝나면, 누나한테 할 말 있어요. 진짜 어른으로요.
 [select_1] select main_13_b_stair
   [1] opt ah 3 0 | 기다릴게. 열두 칸 끝에서. | ah:heart | 열두 칸 끝에 누나가 있으면, 백 칸도 내려갈 수 있을 것 같아요. | | shy | smile
-  [2] opt ah 5 80 | 푸드트럭에서 딸기 빙수를 사 와서 나눠 먹는다. | ah:sparkle | 딸기! 누나 나 딸기 좋아하는 거 어떻게 알았어요? 이건 운명이다! | | jump | fun
+  [2] opt ah 5 80 | 노아와 무대 동선을 한 번 더 걷는다. 발목이 아픈 칸을 같이 찾는다. | ah:sparkle | 누나가 찾았어요, 세 번째 칸! 착지만 바꾸면 돼요. 이제 하나도 안 아파요! | | jump | fun
   [3] opt yeon 1 0 | 의연도 불러서 셋이 계단 박자를 맞춘다. | yeon | 불렀으면 제대로 해. 열두 칸, 한 칸에 반 박자. 내가 세 줄게. | | hands_on_hips |
 char yeon
 ani left in

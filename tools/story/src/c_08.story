@@ -56,7 +56,7 @@ expr - think
 [select_2] select main_8_c_roof
   [1] opt jun 3 0 | 두고 온 목소리, 같이 찾으러 가자. 천천히. | jun:heart | …같이, 라. 그 말 좀 반칙이다. 그래. 천천히. | | nod | smile
   [2] opt jun 2 0 | 화내도 돼. 대신 다음엔 도망가지 말고 앞에서 화내. | jun | 도망이라. 맞는 말이라 더 화나네. 알았어. 다음엔 앞에서 낼게. | | arms_crossed |
-  [3] opt jun 5 80 | 편의점에서 따뜻한 꿀물을 사 와 건넨다. | jun:heart | 꿀물? 목 쉰 거 티 났냐. …고맙다. 이건 진짜로. | | nod | smile
+  [3] opt jun 5 80 | 부스 밖에서 태준의 가이드에 맞춰 작게 화음을 넣는다. | jun:heart | 방금 화음 너지. 가이드 다시 따자. 이번엔 네 소리까지 넣어서. | | nod | smile
 char jun
 [031] > jun | 가자. 자정까지 빌렸다며. 실장님 울기 전에 한 번은 더 불러야지.
 bg recording_studio_night

@@ -72,7 +72,7 @@ char jun
 [033] > - | 화면 속 음악감독은 한참 말이 없다가, 안경을 벗고 눈가를 닦았다. “…이걸로 갑시다.”
 [select_3] select main_12_c_rec
   [1] opt jun 3 0 | 가사 바꾼 거, 누구 들으라고 쓴 거야? | jun:heart | …눈치 없는 척하지 마. 배우 앞에서 연기하면 다 보여. | | look_around | smile
-  [2] opt jun 5 100 | 다 같이 먹을 야식을 시킨다. 태준 몫은 특으로. | jun:note | 특? 의연이한테 배웠냐. …고맙다. 오늘은 남기지 않고 다 먹을게. | | laugh | smile
+  [2] opt jun 5 100 | 국밥집 사장님께 부탁해 쇼케이스 날 아침 자리를 잡아 둔다. | jun:note | 국밥집에서 문자 왔어. 그날 아침 여섯 시, 자리 비워 둔대. 너지? | | laugh | smile
   [3] opt sol 2 0 | 해솔아, 코러스 숨 나누는 거 최고였어. | sol:heart | 형한테 배운 걸 오늘 형한테 돌려줬어요. 그걸로 충분해요. | | nod | smile
 bg rooftop_night
 char jun
