@@ -7,7 +7,9 @@ The story is written one command a line; build.py compiles every source into con
   @episode NAME charm=N famous=N [bgm=NAME]
   @title TITLE | SUBTITLE        the episode's title and "_sub" texts
   > WHO[:EMOTION] | LINE         a line; WHO is a character id, "user" (the heroine) or "-" (narration)
-  bg NAME                        background
+  bg NAME [keep]                 background; a new place clears the stage unless "keep" says
+                                 the characters came along
+  bgm NAME                       the music from here on (the episode's bgm= is where it starts)
   char LEFT[:FACE] [RIGHT[:FACE]]   who stands in the two slots ("-" for an empty one)
   ani left|right in|out          a slot appears or leaves
   expr FACE|- ANIM [mirror] [SPEED]
@@ -17,7 +19,12 @@ The story is written one command a line; build.py compiles every source into con
   player HAIR TOP PANTS [TOP_TYPE PANTS_TYPE]   ("-" keeps the current one)
   phone FRIEND, then tmsg TEXT (the partner) / mymsg TEXT (the heroine), then phone_off
   select NAME, then three or more lines:
-    opt TARGET LOVE PRICE | LABEL | WHO[:EMOTION] | ANSWER | [EMOTION] | [ANIM] | [FACE]
+    opt TARGET LOVE PRICE | LABEL | WHO[:EMOTION] | ANSWER | [EMOTION] | [ANIM] | [FACE] [-> MARK]
+    an answer with "-> MARK" goes on at "label MARK" after its reply: the lines between are
+    the other answers' scenes, which end with "goto" to where the scenes meet
+  label MARK / goto MARK         a place in the episode / skip ahead to it
+  if_chose OPTION MARK           skip ahead to MARK when the player once took the answer whose
+                                 id is OPTION (main_4_select_2_1): a later scene remembering it
   route, then three lines: ropt ROUTE LOCK PRICE | LABEL
   date_buy FRIEND LOVE PRICE GIFT | QUESTION, then: yes WHO[:FACE] | LINE and no WHO[:FACE] | LINE
   ending_select ROUTE FRIEND=ENDING ...
@@ -117,6 +124,8 @@ class SourceFile:
         self.episode = None
         self.line = 0
         self.block = None      # the open select, route or date offer, which its next lines fill
+        self.marks = {}        # label -> its line, in the episode being read
+        self.references = []   # (label, line) of every goto, answer and if_chose that goes to one
 
     def compile(self, text):
         for number, raw in enumerate(text.split('\n'), 1):
@@ -210,7 +219,12 @@ class SourceFile:
     def close_episode(self):
         if self.episode:
             self.emit('</episode>', 2)
+            # The player only moves forward: a mark must come after every line that goes to it.
+            for mark, line in self.references:
+                if self.marks.get(mark, 0) <= line:
+                    self.problem(f'no "label {mark}" after this line in {self.episode}', line)
         self.episode = None
+        self.marks, self.references = {}, []
 
     def close_block(self):
         if self.block:
@@ -233,7 +247,38 @@ class SourceFile:
         self.emit(xml + '/>')
 
     def bg(self, args):
-        self.emit(f'<play type="bg" name={q(self.one(args, "bg NAME"))}/>')
+        words = args.split()
+        if len(words) not in (1, 2) or words[1:] not in ([], ['keep']):
+            raise Reading('bg takes NAME [keep]')
+        self.emit(f'<play type="bg" name={q(words[0])}' + (' keep="true"' if len(words) == 2 else '') + '/>')
+
+    def bgm(self, args):
+        self.emit(f'<play type="bgm" name={q(self.one(args, "bgm NAME"))}/>')
+
+    def label(self, args):
+        mark = self.one(args, 'label MARK')
+        if mark in self.marks:
+            raise Reading(f'label "{mark}" is already at line {self.marks[mark]}')
+        self.marks[mark] = self.line
+        self.emit(f'<play type="label" name={q(mark)}/>')
+
+    def goto(self, args):
+        mark = self.one(args, 'goto MARK')
+        self.refer(mark)
+        self.emit(f'<play type="goto" label={q(mark)}/>')
+
+    def if_chose(self, args):
+        words = args.split()
+        if len(words) != 2:
+            raise Reading('if_chose takes OPTION MARK')
+        option, mark = words
+        if option not in self.ids:
+            raise Reading(f'if_chose: no answer "{option}" comes before this line')
+        self.refer(mark)
+        self.emit(f'<play type="if_chose" option={q(option)} label={q(mark)}/>')
+
+    def refer(self, mark):
+        self.references.append((mark, self.line))
 
     def char(self, args):
         sides = args.split()
@@ -442,6 +487,7 @@ class Select:
 
     def add(self, source, key, word, args):
         self.count += 1
+        args, mark = split_mark(args)
         parts = fields(args)
         if len(parts) < 4 or len(parts) > 7:
             raise Reading('opt takes TARGET LOVE PRICE | LABEL | WHO[:EMOTION] | ANSWER | [EMOTION] | [ANIM] | [FACE]')
@@ -465,7 +511,9 @@ class Select:
         reply = source.string(option + '_answer', answer)
         source.emit(f'  <select title="{title}" target={q(target)} love="{love}" price="{price}" '
                     f'name={q(speaker_id(who))} string="{reply}" emotion={q(emotion)} anim={q(anim)} '
-                    f'face={q(face)} status={q(face)} align="left"/>')
+                    f'face={q(face)} status={q(face)} align="left"' + (f' goto={q(mark)}' if mark else '') + '/>')
+        if mark:
+            source.refer(mark)
 
     def close(self, source):
         source.emit('</play>')
@@ -520,6 +568,14 @@ class DateOffer:
             source.problem(f'date_buy needs a "{missing[0]}" line after it', self.line)
 
 
+def split_mark(text):
+    """An option's text and the mark after its "->", if it has one."""
+    body, arrow, mark = text.rpartition('->')
+    if arrow and NAME.match(mark.strip()):
+        return body.rstrip(), mark.strip()
+    return text, None
+
+
 def suggest(name, known):
     close = difflib.get_close_matches(name, [k for k in known if k], n=3, cutoff=0.6)
     if close:
@@ -532,7 +588,8 @@ COMMANDS = {
     'open': SourceFile.open, 'love': SourceFile.love, 'jump': SourceFile.jump, 'player': SourceFile.player,
     'phone': SourceFile.phone, 'route': SourceFile.route, 'ending_select': SourceFile.ending_select,
     'cg': SourceFile.cg, 'cgmini': SourceFile.cgmini, 'tmsg': SourceFile.tmsg, 'mymsg': SourceFile.mymsg,
-    'select': SourceFile.select, 'date_buy': SourceFile.date_buy, 'play': SourceFile.play,
+    'select': SourceFile.select, 'date_buy': SourceFile.date_buy, 'bgm': SourceFile.bgm,
+    'label': SourceFile.label, 'goto': SourceFile.goto, 'if_chose': SourceFile.if_chose, 'play': SourceFile.play,
 }
 # Commands that make a string, so they may carry a [key].
 KEYED_COMMANDS = {'tmsg', 'mymsg', 'select', 'date_buy'}

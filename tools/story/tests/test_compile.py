@@ -39,6 +39,9 @@ class CommandsTests(unittest.TestCase):
             ('player hair_a - pants_b', '<play type="player_setting" hair="hair_a" pants="pants_b"/>'),
             ('ending_select a on=on_end', '<play type="ending_select" route="a">'),
             ('play quake name=x', '<play type="quake" name="x"/>'),
+            ('bg street_night keep', '<play type="bg" name="street_night" keep="true"/>'),
+            ('bgm bgm_sad', '<play type="bgm" name="bgm_sad"/>'),
+            ('goto later\nlabel later', '<play type="goto" label="later"/>'),
         ]
         for source, xml in cases:
             with self.subTest(source):
@@ -69,6 +72,35 @@ class CommandsTests(unittest.TestCase):
         self.assertEqual('<play type="date_buy" target="on" gift="gift_pick" string="t_1_030" love="15" price="150">', body[0])
         self.assertEqual('<yes target="on" align="left" status="smile" name="cha_on" string="t_1_031"/>', body[1])
         self.assertEqual('<no target="on" align="left" status="" name="cha_on" string="t_1_032"/>', body[2])
+
+
+class BranchesTests(unittest.TestCase):
+    def test_an_answer_goes_on_at_its_mark_and_a_later_scene_can_remember_it(self):
+        body = commands('[select_1] select pick\n'
+                        '  opt on 1 0 | 가 | on | 응 -> took_on\n'
+                        '  opt min 1 0 | 나 | min | 음\n'
+                        '  opt kim 1 0 | 다 | kim | 네\n'
+                        '> - | 나머지 둘의 장면.\ngoto met\nlabel took_on\n> on | 가온의 장면.\nlabel met\n'
+                        'if_chose t_1_select_1_1 met_again\n> - | 가온을 고르지 않았다.\nlabel met_again')
+        self.assertIn('title="t_1_select_1_1"', body[1])
+        self.assertTrue(body[1].endswith('align="left" goto="took_on"/>'))
+        self.assertNotIn('goto=', body[2])
+        self.assertIn('<play type="if_chose" option="t_1_select_1_1" label="met_again"/>', body)
+
+    def test_every_mark_must_lie_ahead_in_the_same_episode(self):
+        cases = [
+            ('goto nowhere', 2, 'no "label nowhere" after this line in t_1'),
+            ('label back\n> on | 안녕\ngoto back', 4, 'no "label back" after this line'),
+            ('label twice\nlabel twice', 3, 'label "twice" is already at line 2'),
+            ('if_chose t_9_select_1_1 x\nlabel x', 2, 'no answer "t_9_select_1_1" comes before this line'),
+            ('goto next_episode\n@episode t_2 charm=0 famous=0\nlabel next_episode', 2, 'no "label next_episode"'),
+        ]
+        for source, line, message in cases:
+            with self.subTest(source):
+                out = compiled('@episode t_1 charm=0 famous=0\n' + source)
+                self.assertEqual(1, len(out.problems), out.problems)
+                self.assertEqual(line, out.problems[0].line)
+                self.assertIn(message, out.problems[0].message)
 
 
 class MistakesTests(unittest.TestCase):
