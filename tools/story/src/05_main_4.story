@@ -26,7 +26,7 @@ ani left in
 [014] > user | 누구한테?
 [015] > on:sweat | 루민한테. 걔가 제일 무서운 댓글러야.
 [select_1] select main_4_post
-  [1] opt on 3 0 | 가온이랑 같이 찍은 커피 사진은 어때? | on:heart | 나랑? 좋지! 잠깐, 머리 정리 좀 하고. …됐어, 찍자! | | wave | smile
+  [1] opt on 3 0 | 가온 오빠랑 같이 찍은 커피 사진은 어때? | on:heart | 나랑? 좋지! 잠깐, 머리 정리 좀 하고. …됐어, 찍자! | | wave | smile
   [2] opt on 2 0 | 대본이랑 커피. 신인다운 느낌으로 갈래. | on | 오, 그거 좋다. 열심히 하는 사람 느낌 나. 실제로도 그렇고! | | nod | smile
   [3] opt ah 2 0 | 노아한테 물어볼래. 요즘 유행하는 걸로. | ah:note | 누나! 부르셨어요? 요즘은 무조건 손하트예요. 제가 찍어 줄게요! | | jump | fun
 cgmini first_post

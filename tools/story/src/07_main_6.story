@@ -31,8 +31,8 @@ char on:smile
 [016] > on | [a:아], 우리랑 하면 앨범 재킷 촬영이랑 뮤직비디오 같이 찍을 거야.
 [017] > on | 솔직히 네가 와 주면 좋겠어. 넌 사람들을 웃게 하잖아. 우리 둘도.
 [select_1] select main_6_a
-  [1] opt on 3 0 | 가온의 가사, 나도 같이 고민해 볼게. | on:heart | 정말? 그럼 오늘 밤에 같이 써 보자! 야식은 내가 쏜다! | | cheer | smile
-  [2] opt min 3 0 | 루민의 곡, 더 듣고 싶어. | min | …그럼 다음 곡도 들려줄게. 아직 아무도 안 들은 거. | | nod | smile
+  [1] opt on 3 0 | 오빠 가사, 나도 같이 고민해 볼게. | on:heart | 정말? 그럼 오늘 밤에 같이 써 보자! 야식은 내가 쏜다! | | cheer | smile
+  [2] opt min 3 0 | 루민 오빠 곡, 더 듣고 싶어. | min | …그럼 다음 곡도 들려줄게. 아직 아무도 안 들은 거. | | nod | smile
   [3] opt on 2 0 | 둘이 싸우지만 않으면 생각해 볼게. | on:sweat | 안 싸워! 이건 토론이야, 토론! 그치 루민? | | laugh | fun
 bg practice_room
 char ah:smile

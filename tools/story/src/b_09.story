@@ -24,7 +24,7 @@ expr - think
 [select_1] select main_9_b_before
   [1] opt sol 3 0 | 해솔 손을 잡고 같이 숨을 쉰다. 하나, 둘, 셋. | sol:heart | …따뜻하다. 네 번째 숨은 필요 없겠어요. | | shy | smile
   [2] opt ah 2 0 | 노아야, 해솔 좀 웃겨 줄 수 있어? | ah:note | 맡겨만 줘요! 형, 오늘 나 계단에서 안 넘어지면 떡볶이 쏴요! | | jump | fun
-  [3] opt yeon 1 0 | 의연은 안 떨려? | yeon | 떨려. 근데 떨리는 거랑 못하는 건 다른 거야. 난 떨면서 잘해. | | hands_on_hips |
+  [3] opt yeon 1 0 | 의연아, 넌 안 떨려? | yeon | 떨려. 근데 떨리는 거랑 못하는 건 다른 거야. 난 떨면서 잘해. | | hands_on_hips |
 char yeon
 ani left in
 [013] > yeon | 오 분 전이래. 다들 자리로.
