@@ -74,7 +74,7 @@ expr - hands_on_hips
 [037] > user | 그건… 나도 아직 얼떨떨해.
 [038] > yeon:anger | 얼떨떨한 애한테 질 생각은 없어. 그것만 알아 둬.
 [select_2] select main_1_yeon
-  [1] opt yeon 2 0 | 나도 질 생각 없어. 같이 열심히 하자. | yeon | …흥. 말은 잘하네. 내일 아침 일곱 시, 연습실. 늦지 마. | | arms_crossed |
+  [1] opt yeon 2 0 | 나도 질 생각 없어. 같이 열심히 하자. | yeon | 흥. 말은 잘하네. 내일 아침 일곱 시, 연습실. 늦지 마. | | arms_crossed |
   [2] opt yeon 1 0 | 미안, 네가 삼 년이나 기다린 줄 몰랐어. | yeon:sweat | 사과하지 마. 그러면 내가 더 치사해지잖아. | | shake_head | sad
   [3] opt yeon 2 0 | 그럼 네가 여기 선배네. 많이 알려 줘. | yeon | 선배… 그 말은 좀 마음에 드네. 알았어, 특별히 알려 줄게. | | nod | smile
 char yeon:smile

@@ -16,7 +16,7 @@ char yeon
 ani left in
 [007] > yeon | [a:아], 먼저 할래? 아니면 내가 먼저 할까?
 [select_1] select main_3_order
-  [1] opt yeon 2 0 | 네가 먼저 해. 삼 년 기다렸잖아. | yeon | …양보받는 거 싫은데. 그래도 고마워. 잘 봐 둬. | | nod |
+  [1] opt yeon 2 0 | 네가 먼저 해. 삼 년 기다렸잖아. | yeon | 양보받는 거 싫은데. 그래도 고마워. 잘 봐 둬. | | nod |
   [2] opt yeon 1 0 | 내가 먼저 할게. 떨리는 건 빨리 끝내고 싶어. | yeon:sweat | 솔직해서 좋네. 그럼 난 네 거 보고 더 잘할 거야. | | hands_on_hips | fun
   [3] opt kim 1 0 | 실장님이 정해 주세요. | kim | 가위바위보로 하시죠. 저는 공정한 사람입니다. | | nod |
 black_out

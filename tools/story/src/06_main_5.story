@@ -27,8 +27,8 @@ char jun:angry on
 char ah:extra
 [014] > ah:sweat | 누나… 나 지금 숨 쉬어도 돼요?
 [select_1] select main_5_tension
-  [1] opt on 3 0 | 가온 오빠, 연습 시간 다 됐어. 같이 올라가자. | on | …그래. 가자. 고마워, [a:아]. | | nod | sad
-  [2] opt jun 3 0 | 태준 씨, 대표님 기다리세요. 안내해 드릴게요. | jun | …눈치 빠르네. 그래, 안내해. | | shrug |
+  [1] opt on 3 0 | 가온 오빠, 연습 시간 다 됐어. 같이 올라가자. | on | 그래. 가자. 고마워, [a:아]. | | nod | sad
+  [2] opt jun 3 0 | 태준 씨, 대표님 기다리세요. 안내해 드릴게요. | jun | 눈치 빠르네. 그래, 안내해. | | shrug |
   [3] opt ah 2 0 | 노아야, 숨 쉬어. 괜찮아. | ah:note | 후우… 살았다. 누나 없었으면 질식할 뻔했어요. | | laugh | fun
 bg office
 char ceo
@@ -38,7 +38,7 @@ ani left in
 char ceo kim
 [017] > kim | 나쁜 얘기부터 하시죠. 대표님은 늘 좋은 얘기를 길게 하십니다.
 char ceo:sad
-[018] > ceo | …하이퍼 엔터가 마지막 제안을 보냈다. 석 달 안에 성과가 없으면 회사를 넘기라고.
+[018] > ceo | 하이퍼 엔터가 마지막 제안을 보냈다. 석 달 안에 성과가 없으면 회사를 넘기라고.
 [019] > ceo | 투자자들도 그쪽 편이야. 이번엔 나도 버티기 어려워.
 [020] > - | 사무실이 조용해졌다. 창밖의 차 소리만 들렸다.
 char ceo:smile
@@ -49,7 +49,7 @@ char yeon:sh
 [024] > yeon:exclamation | 신인들… 첫 무대요? 저도요?
 char ceo:smile
 [025] > ceo | 그래, 의연이 너도. 삼 년 기다리게 해서 미안하다.
-[026] > yeon:tear | …아니에요. 감사합니다. 정말로요.
+[026] > yeon:tear | 아니에요. 감사합니다. 정말로요.
 bg rooftop
 [027] > - | 회의가 끝나고, 다들 말없이 옥상으로 올라왔다.
 char on
@@ -88,7 +88,7 @@ char jun
 expr - look_around
 [044] > jun | 가온이랑 나, 왜 저러는지 궁금하지?
 [select_2] select main_5_jun
-  [1] opt jun 3 0 | 궁금해. 그래도 말하고 싶을 때 말해 줘. | jun | …이상한 애네. 다들 먼저 캐묻던데. 그래, 언젠가. | | nod |
+  [1] opt jun 3 0 | 궁금해. 그래도 말하고 싶을 때 말해 줘. | jun | 이상한 애네. 다들 먼저 캐묻던데. 그래, 언젠가. | | nod |
   [2] opt jun 2 0 | 솔직히 엄청 궁금해. 지금 말해 주면 안 돼? | jun:sweat | 직구네. 안 돼. 대신 다음에 밥 사 줄게. 그게 내 최선의 친절이야. | | shrug | fun
   [3] opt on 2 0 | 가온한테 직접 물어볼게. | jun | 걔는 말 안 해. 나보다 더 고집이 세거든. 그게 리더 자격이라나. | | shake_head |
 char jun

@@ -48,7 +48,7 @@ char on:smile
 char jun:smile on
 ani left in
 [026] > - | 태준이 무대 위로 걸어 나왔다. 객석이 한순간 조용해졌다가, 터질 듯한 함성이 일었다.
-[027] > jun | …늦어서 미안합니다. 리허설 한 번에 이 년 걸렸네요.
+[027] > jun | 늦어서 미안합니다. 리허설 한 번에 이 년 걸렸네요.
 char on:smile jun
 [028] > on | 데뷔곡, 다섯 명 버전! 이 년 늦었지만!
 cgmini six_members

@@ -19,7 +19,7 @@ expr smile nod
 [010] > - | 레디, 액션. 종이 눈 속에서 나는 ‘겨울의 끝에서’의 후렴을 불렀다.
 [011] > - | 골목 끝의 태준이 돌아보았다. 대본에 적힌 표정이 아니라, 그의 얼굴로.
 [select_1] select main_13_c_shot
-  [1] opt jun 3 0 | 노래를 멈추지 않고, 태준을 향해 웃는다. | jun:heart | …컷 소리 못 들었어. 너 보느라. 이거 NG 아니지? | | laugh | smile
+  [1] opt jun 3 0 | 노래를 멈추지 않고, 태준을 향해 웃는다. | jun:heart | 컷 소리 못 들었어. 너 보느라. 이거 NG 아니지? | | laugh | smile
   [2] opt jun 2 0 | 마지막 음에서 눈을 감는다. | jun | 눈 감는 건 대본에 없었는데. 감독님이 그게 더 좋대. 너 배우 해도 되겠다. | | nod | smile
   [3] opt kim 1 0 | 컷 소리와 함께 김실장님을 본다. | kim | 잘하셨습니다. 김치찌개는 오늘 저녁에 제가 사겠습니다. 진짜로요. | | nod |
 [012] > - | “〈사월의 눈〉, 전체 촬영 종료입니다!” 박수와 함께 종이 눈이 한꺼번에 쏟아졌다.
@@ -41,7 +41,7 @@ char on
 cgmini six_members
 [021] > - | 빛바랜 사진. 거울 앞 다섯 소년 중, 가온과 태준만 카메라 대신 서로를 보며 웃고 있었다.
 char jun on
-[022] > jun | …이거 아직 갖고 있었냐. 지운 줄 알았는데.
+[022] > jun | 이거 아직 갖고 있었냐. 지운 줄 알았는데.
 char on:smile jun
 [023] > on | 지우려고 백 번은 했지. 근데 형 얼굴만 잘라 낼 수가 없더라. 우리 얼굴이 다 붙어 있어서.
 char jun:smile on
@@ -58,7 +58,7 @@ ani left in
 expr sad think
 [029] > yeon | 지금은 네가 내일 잘했으면 좋겠어. 나도 잘하고. 둘 다. 그게 되더라.
 [select_2] select main_13_c_yeon
-  [1] opt yeon 3 0 | 내일 네 무대 끝나면, 제일 먼저 안아 줄게. | yeon:tear | …울리지 마. 눈 부으면 화장 안 먹어. 약속이다. 제일 먼저. | | sad | smile
+  [1] opt yeon 3 0 | 내일 네 무대 끝나면, 제일 먼저 안아 줄게. | yeon:tear | 울리지 마. 눈 부으면 화장 안 먹어. 약속이다. 제일 먼저. | | sad | smile
   [2] opt yeon 2 0 | 우리 라이벌이잖아. 평생. | yeon:note | 그래, 평생. 할머니 돼서도 누가 노래 잘하나 내기하자. | | laugh | fun
   [3] opt jun 2 0 | 태준한테 안 떠는 법을 물어볼까? | jun | 문 앞에서 다 들었어. 안 떠는 법은 없어. 떨면서 하는 법만 있지. 숨 세 번. | | nod |
 char yeon:smile
@@ -77,7 +77,7 @@ cgmini ost_chart
 expr - look_around
 [038] > jun | 내일 무대 끝나면 할 말 있어. 그러니까 오늘은 묻지 마.
 [select_3] select main_13_c_roof
-  [1] opt jun 3 0 | 안 물을게. 대신 나도 할 말 있어. 내일. | jun:heart | …그럼 공평하네. 내일, 둘 다. | | nod | smile
+  [1] opt jun 3 0 | 안 물을게. 대신 나도 할 말 있어. 내일. | jun:heart | 그럼 공평하네. 내일, 둘 다. | | nod | smile
   [2] opt jun 2 0 | 지금 말하면 안 돼? 궁금해서 못 잘 것 같은데. | jun:sweat | 안 돼. 지금 말하면 내일 노래 못 해. 나 생각보다 약해. | | shake_head | extra
   [3] opt on 2 0 | 내일 리허설 일곱 시래. 빨리 자자. | on:note | 계단에서 다 들었어! 일곱 시야, 형도! 이건 좋은 말 말고 진짜 말이야. 자! | | point | fun
 char jun

@@ -33,7 +33,7 @@ char on:smile
 [022] > on | 이게 내가 찾던 ‘우리’ 뒤에 붙을 말이었나 봐. 우리는, 괜찮은 척 안 해도 된다.
 [023] > on | 좋아해, [a:아]. 리더 한가온 말고, 그냥 한가온이.
 [select_1] select on_ending_answer
-  [1] opt on 1 0 | 나도 좋아해. 리더도, 그냥 한가온도. | on:heart | …둘 다? 그럼 나 오늘부터 욕심내도 되는 거지? 되는 거다! | | cheer | smile
+  [1] opt on 1 0 | 나도 좋아해. 리더도, 그냥 한가온도. | on:heart | 둘 다? 그럼 나 오늘부터 욕심내도 되는 거지? 되는 거다! | | cheer | smile
   [2] opt on 1 0 | 그럼 이제 피곤할 땐 나한테 제일 먼저 말해. | on:heart | 약속. 제일 먼저, 제일 솔직하게. 대신 너도 나한테 그래야 돼. | | nod | smile
   [3] opt on 1 0 | 대답 대신, 기타 한 곡 쳐 줄래? | on:note | 그런 대답이 어딨어. …있네. 지금 생각났어. 들어 봐. | | laugh | smile
 char on:smile
