@@ -52,6 +52,22 @@ char ceo:smile min
 ani left out
 char min
 [031] > min | …저 피아노 다시는 안 빌려.
+bg lobby
+> - | 다음 날 아침. 로비 소파에 앉자마자 의연이 내 옆에 털썩 앉았다.
+char yeon:fun
+ani left in
+> yeon | 대표님이 아침부터 피아노 뚜껑 얘기만 하셔. 열두 번째야. 무슨 일 있었어?
+> user | 피아노 뚜껑이 좀 무거웠나 봐.
+> yeon:note | 거짓말. 너 지금 귀까지 빨개. 루민 오빠랑 똑같이.
+char kim yeon
+> kim | 업무 얘기 하나 하겠습니다. 리패키지에 히든 트랙 자리가 하나 남았습니다.
+> kim | 작곡은 정해졌고 작사가 비었답니다. 루민 씨가 이름 하나만 적어 냈더군요.
+> user | …누구 이름인데요?
+> kim | 말씀 안 드려도 아실 겁니다. 마감은 금요일. 사적인 감정은 가사에 넣으세요.
+char yeon:smile kim
+> yeon | 이번엔 내가 첫 번째 청취자다. 라이벌 특권이야.
+> user | 라이벌 특권 같은 거 없어.
+> yeon:note | 방금 생겼어.
 black_out
 bg recording_studio_night
 [032] > - | 석 달 뒤. 넥스트도어 미니 앨범 리패키지에 히든 트랙 하나가 실렸다.
