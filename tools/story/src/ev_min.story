@@ -20,7 +20,7 @@ expr - look_around
 [011] > user | 내 영상 봤어?
 [012] > min:sweat | …대표님이 회의 때 틀었어. 그래서 본 거야.
 [select_2] select min_date_1_record
-  [1] opt min 2 0 | 그럼 나도 골라 줄게. 루민한테 어울리는 판. | min | …해 봐. 틀리면 웃을 거야. | | arms_crossed | smile
+  [1] opt min 2 0 | 그럼 나도 골라 줄게. 오빠한테 어울리는 판. | min | …해 봐. 틀리면 웃을 거야. | | arms_crossed | smile
   [2] opt min 1 0 | 회의 때 한 번 본 것치고 잘 아는데? | min:anger | 안 세어 봤어. …세 번. | | shake_head | extra
   [3] opt min 1 0 | 우리 집엔 턴테이블이 없는데… | min | 녹음실에 있어. 들으러 와. 언제든. | | shrug |
 [013] > - | 계산대 앞에서 루민은 판 두 장을 나란히 내밀었다. 하나는 내 것, 하나는 자기 것.
@@ -81,7 +81,7 @@ expr - point
 [select_2] select min_date_2_doll
   [1] opt min 2 0 | ‘퍼펙트’. 오늘 점수 이름. | min | …좋아. 퍼펙트. 한 박자도 안 놓친 날 기념. | | nod | smile
   [2] opt min 1 0 | ‘토끼’. 토끼니까. | min | …성의 없네. 근데 제일 잘 어울려. | | shrug |
-  [3] opt min 1 0 | ‘반 박자’. 루민이 좋아하는 거. | min:sweat | 그건 곡 제목으로 쓸 거야. 딴 거 해. | | shake_head | fun
+  [3] opt min 1 0 | ‘반 박자’. 오빠가 좋아하는 거. | min:sweat | 그건 곡 제목으로 쓸 거야. 딴 거 해. | | shake_head | fun
 bg my_room_night
 phone min
 [019] tmsg 랭킹 봤어? 2등 이름 바뀌었어
@@ -163,7 +163,7 @@ ani left in
 [008] > user | 응. 줄 하나는 아직도 음이 잘 안 맞아.
 [009] > min | …그게 그 소리였구나. 좋았어. 일부러 맞추지 마.
 [select_1] select min_date_4_string
-  [1] opt min 2 0 | 안 맞추고 그대로 둘게. 루민이 좋다니까. | min | …내 말 하나로 기타를 정하지 마. 근데 그래 줘. | | shy | smile
+  [1] opt min 2 0 | 안 맞추고 그대로 둘게. 오빠가 좋다니까. | min | …내 말 하나로 기타를 정하지 마. 근데 그래 줘. | | shy | smile
   [2] opt min 1 0 | 그래도 공연 땐 맞춰야지. | min | 공연 땐 맞춰. 나랑 칠 땐 풀어. | | shrug |
   [3] opt min 1 0 | 그게 영상으로 들렸어? | min | 이어폰 끼면 들려. 두 번째 마디부터. | | nod |
 expr - nod
@@ -225,7 +225,7 @@ expr - think
 [select_2] select min_date_5_booth
   [1] opt min 2 0 | 좋아. 대신 틀려도 웃지 마. | min | 안 웃어. 틀린 데가 제일 좋을 수도 있어. | | nod | smile
   [2] opt min 1 0 | 나 새벽이라 목소리 완전 잠겼는데? | min | 그게 듣고 싶은 거야. 새벽 세 시 목소리. | | shrug |
-  [3] opt min 1 0 | 루민이 먼저 불러 주면. | min:sweat | …나는 안 불러. 만드는 사람이야. 들어가. | | shake_head | extra
+  [3] opt min 1 0 | 오빠가 먼저 불러 주면. | min:sweat | …나는 안 불러. 만드는 사람이야. 들어가. | | shake_head | extra
 [012] > - | 헤드폰 너머로 루민의 목소리가 바로 귓가에 들렸다. “천천히. 숨 쉬고. 지금.”
 [013] > - | 녹음이 끝나자, 유리창 너머의 루민이 아주 작게 웃었다.
 [014] > min | 새벽 세 시에 웃는 거, 나도 처음이야.
@@ -267,7 +267,7 @@ ani left in
 [004] > user | 잠깐, 숨차… 루민 오빠, 왜 이렇게 빨라?
 [005] > min | 해는 안 기다려 줘. …손 줘.
 [006] > - | 오래된 성곽을 따라 올라가자, 아직 잠든 도시가 발아래 펼쳐졌다.
-[007] > user | 루민이 이런 데를 안다니 의외다.
+[007] > user | 오빠가 이런 데를 안다니 의외다.
 [008] > min | 곡이 막히면 여기 와. 해 뜨는 걸 보면 다음 소절이 나와. 가끔.
 expr - look_around
 [009] > min | 이어폰. 한쪽 줘.
