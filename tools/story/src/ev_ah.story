@@ -52,12 +52,16 @@ expr fun jump
   [1] opt ah 2 0 | 그럼 잘 먹을게. 고마워, 노아야. | ah:heart | 헤헤. 누나가 고맙다고 하니까 진짜 어른 된 것 같아요. | | shy | smile
   [2] opt ah 1 0 | 반반 하자. 아껴 둔 돈이잖아. | ah:anger | 안 돼요! 오늘은 제가 쏘는 날이에요. 다음에 누나가 쏴요. | | shake_head | ang
   [3] opt ah 1 0 | 다음엔 내가 살게. 떡볶이로. | ah:note | 약속이에요! 떡볶이엔 튀김도 포함이에요. | | jump | fun
-bg my_room_night
-phone ah
-[016] tmsg 누나!! 케이크 사진 피드에 올려도 돼요?
-[017] mymsg 내 얼굴은 빼고 올려.
-[018] tmsg 딸기만 올릴게요ㅋㅋ 누나 포크는 살짝 나와도 되죠?
-phone_off
+bg street_night
+> - | 카페를 나서자 노아가 휴대폰을 내밀었다. 딸기 케이크 사진이 화면 가득했다.
+char ah:fun
+ani left in
+> ah | 누나, 이거 피드에 올려도 돼요? 누나 얼굴은 안 나왔어요.
+> user | 포크 든 내 손은 나왔는데?
+> ah:note | 손은 괜찮아요. 손만 보고 누군지 아는 사람은 저밖에 없으니까요.
+> user | 그게 더 이상한 말인 거 알지?
+> ah:heart | 알아요. 그래도 진짜예요.
+> - | 노아는 사진을 올리고 나서야 코끝을 닦았다. 크림은 사진에도 나와 있었다.
 black_out
 @episode ah_date_1_fail charm=0 famous=0 bgm=bgm_fun
 bg dessert_cafe

@@ -28,13 +28,12 @@ expr - arms_crossed
   [2] opt jun 1 0 | 그날 얘기, 더 해 줄 수 있어? | jun | 국밥 식어. 그 얘긴 국밥보다 길어. 다음에. | | shake_head |
   [3] opt jun 1 0 | 사장님이 그날도 뭐 더 주셨어? | jun:sweat | 깍두기를 세 번 더 주셨어. 울 것 같은 얼굴이었나 봐. | | look_around | sad
 [017] > jun | 다음엔 네가 사. 국밥으로. 비싼 데 데려가면 안 간다.
-bg my_room_night
-phone jun
-[018] tmsg 들어갔냐
-[019] mymsg 응. 배불러서 바로 잘 것 같아.
-[020] tmsg 자. 내일 연습 늦지 마. 국밥 먹여서 늦었단 소리 듣기 싫다.
-[021] mymsg 오빠도 분장 지우고 자.
-phone_off
+> - | 국밥집을 나서자 태준은 모자를 눌러썼다. 가게 앞 골목은 조용했다.
+> jun | 데려다줄 생각은 없어. 기사 나면 곤란하니까. 대신 택시 번호는 찍어 둬.
+> user | 그건 데려다주는 거랑 비슷한데?
+> jun | 비슷하지 않아. 훨씬 덜 다정하지.
+> user | 그럼 오빠도 들어가서 자. 분장도 지우고.
+> jun:sweat | 분장 안 했어. 오늘은. …들어가.
 black_out
 @episode jun_date_1_fail charm=0 famous=0 bgm=bgm_fun
 bg gukbap_restaurant

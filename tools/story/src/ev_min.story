@@ -31,13 +31,12 @@ expr - look_around
 [018] > min | 여기 판들은 아무도 만든 사람 얼굴을 몰라. 소리만 남았어. 그게 부러워.
 [019] > user | 그럼 언젠가 재킷에 얼굴 없는 판 내자. 제목만 있는 거.
 [020] > min | …말 쉽게 하네. 근데 나쁘지 않아.
-bg my_room_night
-phone min
-[021] tmsg 판 뜯었어?
-[022] mymsg 아직. 턴테이블 없다니까.
-[023] tmsg 그럼 뜯지 마. 처음 트는 건 같이 해.
-[024] mymsg 알았어. 그날까지 재킷만 보고 있을게.
-phone_off
+> - | 가게를 나서며 루민은 판 봉투를 내 쪽으로 내밀었다. 아직 비닐도 안 뜯은 판이었다.
+> min | 뜯지 마. 처음 트는 건 같이 해.
+> user | 턴테이블도 없는데, 언제?
+> min | 녹음실에 있다고 했잖아. …다음 주 화요일. 새벽 말고, 저녁에.
+> user | 오빠가 저녁이라니. 해가 서쪽에서 뜨겠다.
+> min:sweat | …해는 원래 서쪽으로 져. 지는 시간에 보자는 거야.
 black_out
 @episode min_date_1_fail charm=0 famous=0 bgm=bgm_fun
 bg record_shop

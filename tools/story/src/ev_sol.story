@@ -27,13 +27,17 @@ expr smile look_around
   [1] opt sol 2 0 | ‘아침이’. 오늘 아침에 만났으니까. | sol:heart | 아침이. …부를 때마다 오늘 생각이 나겠어요. | | shy | smile
   [2] opt sol 1 0 | ‘노아 2호’. 작고 시끄럽게 생겼잖아. | sol:note | 식물은 안 시끄러워요. …근데 조금 닮긴 했네요. | | laugh | fun
   [3] opt sol 1 0 | 네가 지어. 키울 사람이 짓는 거야. | sol | 그럼 천천히 생각할게요. 잎이 한 장 더 나올 때까지요. | | think |
-bg my_room_night
-phone sol
-[017] tmsg [a] 씨, 새 식구가 옥상에서 볕이 제일 좋은 자리에 앉았어요.
-[018] mymsg 첫날부터 명당이네. 텃세 부리는 거 아니야?
-[019] tmsg 옆 화분들이 조금 질투하는 것 같긴 해요. 제가 잘 달랠게요.
-[020] mymsg 질투하면 내가 가서 물 줄게. 공평하게.
-phone_off
+bg rooftop
+> - | 회사 옥상. 해솔은 새 식구를 제라늄 옆에 내려놓고, 한참 자리를 고쳤다.
+char sol:smile
+ani left in
+> sol | 여기요. 오후 두 시에 볕이 제일 오래 머무는 자리예요.
+> user | 그걸 어떻게 알아?
+> sol:note | 일주일 동안 매일 두 시에 올라와 봤거든요. 비 온 날 빼고요.
+> user | 화분 자리 하나에 일주일을 쓰는구나.
+> sol | 제 자리는 아직 못 찾았는데, 얘 자리는 찾아 주고 싶었어요.
+> user | 네 자리도 같이 찾자. 일주일이든, 한 달이든.
+> sol:heart | 그럼 두 시마다 같이 올라와 줘요. 비 오는 날 빼고요.
 black_out
 @episode sol_date_1_fail charm=0 famous=0 bgm=bgm_fun
 bg flower_market
