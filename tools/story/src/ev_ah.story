@@ -159,12 +159,12 @@ expr fun jump
   [1] opt ah 1 0 | 백 점. 도망친 것까지 포함해서. | ah:note | 도망도 점수에 들어가요? 그럼 누나 손 잡은 건 가산점이에요. | | cheer | fun
   [2] opt ah 1 0 | 구십 점. 모자 잃어버려서 감점. | ah:sweat | 으, 모자…! 그래도 구십이면 어른 점수죠? | | shrug | extra
   [3] opt ah 2 0 | 점수 말고, 또 보고 싶어. | ah:heart | 그게 백 점보다 좋은 거 알아요? 다음 주에 또 와요! | | jump | smile
-bg my_room_night
-phone ah
-[020] tmsg 누나 큰일 났어요 아까 영상 올라왔어요ㅋㅋㅋ
-[021] mymsg 얼굴 나왔어?
-[022] tmsg 제 뒤통수랑 누나 손만요! 댓글에 손 주인 누구냐고 난리예요
-phone_off
+> - | 골목 끝 편의점 앞. 노아가 휴대폰을 들이밀었다. 아까 버스킹 영상이 벌써 올라와 있었다.
+> ah | 누나 큰일 났어요. 제 뒤통수랑 누나 손만 나왔는데, 댓글이 난리예요.
+> user | 뭐라고 하는데?
+> ah:note | ‘손 주인 누구냐’래요. 대답해도 돼요? 우리 회사 보물이라고.
+> user | 절대 안 돼.
+> ah:heart | 그럼 제 휴대폰에만 저장해 둘게요. 보물은 원래 숨겨 두는 거니까요.
 black_out
 @episode ah_date_3_fail charm=0 famous=0 bgm=bgm_fun
 bg busking_street
@@ -254,14 +254,11 @@ expr fun wave
 [013] > ah | 대신 이 노래 끝나면 혼자 한 바퀴만 돌게요. 누나 보는 앞에서 제일 멋있게.
 [014] > - | 노아는 링크 한가운데서 천천히 한 바퀴 돌더니, 인사하듯 고개를 숙였다. 박수는 나 혼자 쳤다.
 [015] > - | 링크 문이 닫히고, 우리는 매점에서 호떡을 하나씩 들고 나왔다. 노아는 한 입에 반을 먹었다.
-bg my_room_night
-phone ah
-[016] tmsg 누나, 비밀 하나 말해도 돼요?
-[017] mymsg 뭔데?
-[018] tmsg 사실 어제 혼자 가서 연습했어요. 누나 앞에서 멋있으려고요ㅋㅋ
-[019] mymsg 어쩐지 너무 잘 타더라.
-[020] tmsg 어른은 원래 몰래 연습하는 거예요! 이건 진짜 비밀이에요
-phone_off
+> ah | 누나, 비밀 하나 말해도 돼요?
+> user | 뭔데?
+> ah:sweat | 사실 어제 혼자 와서 연습했어요. 누나 앞에서 멋있으려고요.
+> user | 어쩐지 너무 잘 타더라.
+> ah:note | 어른은 원래 몰래 연습하는 거예요! 이건 진짜 비밀이에요. 호떡 걸고요.
 black_out
 @episode ah_date_5_fail charm=0 famous=0 bgm=bgm_fun
 bg ice_rink

@@ -123,12 +123,12 @@ expr - arms_crossed
 [017] > jun | 내일 이 장면 잘 찍을 거야. 오늘 진짜를 봤으니까.
 [018] > user | 진짜를 봤다고?
 [019] > jun:sweat | 대본 얘기야. 가자. 경비 아저씨 순찰 돌 시간이야.
-bg my_room_night
-phone jun
-[020] tmsg 오늘 그 장면 한 번에 오케이 났다
-[021] mymsg 진짜? 축하해!
-[022] tmsg 감독님이 어제 뭐 했냐고 묻더라. 대답 안 했어.
-phone_off
+> - | 세트장 출구, 경비 아저씨의 손전등 불빛이 멀리서 흔들렸다. 태준이 걸음을 늦췄다.
+> jun | 내일 이 장면 한 번에 가면, 감독님이 어제 뭐 했냐고 물을 거야.
+> user | 뭐라고 할 건데?
+> jun | 대답 안 해. 대본 얘기만 했다고 할 거야.
+> user | 대본 얘기만 한 거 맞잖아.
+> jun:sweat | 그래. 그렇다고 해 둬.
 black_out
 @episode jun_date_3_fail charm=0 famous=0 bgm=bgm_fun
 bg drama_set_night
@@ -217,12 +217,12 @@ expr - look_around
 [015] > - | 지나가던 관광객 둘이 태준을 힐끔 보더니 그냥 지나쳤다. 아무도 알아보지 못했다.
 [016] > jun | 봐. 오늘은 배우가 아니라, 한복 입은 사람 옆의 남자야.
 [017] > jun | 한복 반납까지 십 분 남았어. 뛰어. …아니, 천천히 가. 늦으면 내가 낼게.
-bg my_room_night
-phone jun
-[018] tmsg 사진 한 장 보낸다. 지우지 마
-[019] mymsg 언제 찍었어? 나 뒷모습이잖아.
-[020] tmsg 연못 앞에서. 앞모습은 내가 기억하면 돼.
-phone_off
+> - | 한복을 반납하고 나오자, 태준이 휴대폰 화면을 내 앞에 내밀었다.
+> jun | 사진 한 장 보낸다. 지우지 마.
+> user | 언제 찍었어? 나 뒷모습이잖아.
+> jun | 연못 앞에서. 앞모습은 내가 기억하면 돼.
+> user | 그럼 오빠 앞모습은 누가 기억해?
+> jun:heart | 너. 명령이야.
 black_out
 @episode jun_date_5_fail charm=0 famous=0 bgm=bgm_fun
 bg palace_night

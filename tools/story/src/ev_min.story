@@ -129,12 +129,12 @@ expr - think
 [014] > user | 응. 엄청 행복해 보였어.
 [015] > min | …나도 그런 표정, 해 보고 싶어.
 [016] > min | 언젠가 저 무대 빌리면 와. 맨 앞 말고 맨 뒤에 서. 거기서 제일 잘 들려.
-bg my_room_night
-phone min
-[017] tmsg 귀 아직 울려?
-[018] mymsg 조금. 베이스가 아직 심장 옆에 있어.
-[019] tmsg …그 말 가져갈게. 가사로.
-phone_off
+> - | 클럽을 나오자 귀가 먹먹했다. 골목의 조용함이 오히려 크게 들렸다.
+> min | 귀 아직 울려?
+> user | 조금. 베이스가 아직 심장 옆에 있어.
+> min | …그 말 가져갈게. 가사로.
+> user | 저작권료는?
+> min:sweat | …첫 소절 들려줄게. 제일 먼저. 그게 다야.
 black_out
 @episode min_date_3_fail charm=0 famous=0 bgm=bgm_fun
 bg live_club
@@ -230,12 +230,11 @@ expr - think
 [014] > min | 새벽 세 시에 웃는 거, 나도 처음이야.
 [015] > min | 해 뜨기 전에 가. 실장님 일곱 시에 와.
 [016] > - | 문을 나서는데 루민이 자기 후드 모자를 내 머리에 푹 씌워 주었다. “복도 추워.”
-bg my_room_night
-phone min
-[017] tmsg 방금 가이드 다시 들었어
-[018] mymsg 어때? 음 이탈 났지?
-[019] tmsg 두 군데. 그대로 둘 거야. 새벽 세 시 소리니까.
-phone_off
+> min | …그리고 아까 가이드. 두 군데 음 이탈 났어.
+> user | 다시 녹음해야겠네.
+> min | 아니. 그대로 둘 거야. 새벽 세 시 소리니까.
+> user | 그럼 그 두 군데는 내 거야.
+> min | 응. 네 거. …가. 해 뜬다.
 bg practice_room
 char yeon
 [020] > yeon | 너 눈 밑이 왜 그래. 몇 시에 잤어?

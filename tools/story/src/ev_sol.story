@@ -77,7 +77,7 @@ expr smile shy
 [select_2] select sol_date_2_next
   [1] opt sol 2 0 | 캐모마일. 네가 제일 좋아하는 거. | sol:heart | 제가 좋아하는 걸 기억해 주는 사람이 있다니, 그것만으로 따뜻해요. | | shy | smile
   [2] opt sol 1 0 | 그날 날씨 보고 정할게. 해솔처럼. | sol:note | 벌써 제 방식을 배웠네요. 그럼 날씨는 제가 알려 줄게요. | | nod | fun
-  [3] opt sol 1 0 | 제일 쓴 차! 해솔 표정 보고 싶어. | sol:sweat | 그건… 조금 무섭네요. 그래도 [a] 씨가 고르면 마실게요. | | laugh | extra
+  [3] opt sol 1 0 | 제일 쓴 차! 네 표정 보고 싶어. | sol:sweat | 그건… 조금 무섭네요. 그래도 [a] 씨가 고르면 마실게요. | | laugh | extra
 bg my_room_night
 phone sol
 [016] tmsg 남은 캐모마일, 사장님이 싸 주셨어요. 반은 [a] 씨 거예요.
@@ -130,12 +130,12 @@ expr smile
 [016] > - | 해솔은 지나가던 직원에게 화분 얘기를 전했다. 목소리는 작았지만 끝까지 또렷했다.
 [017] > - | 온실 출구 앞에서 해솔이 잠깐 멈춰 섰다. 유리 너머로 바람에 흔들리는 나무가 보였다.
 [018] > sol | 오늘은 이상하게, 더운데도 숨이 편했어요.
-bg my_room_night
-phone sol
-[019] tmsg 아까 그 직원분이 사진을 보내 주셨어요. 화분을 볕 드는 창가로 옮겼대요.
-[020] mymsg 다행이다. 네가 말해 준 덕분이야.
-[021] tmsg 제 작은 목소리도 들어 주는 사람이 있네요. 오늘 두 번이나요.
-phone_off
+> - | 출구에서 아까 그 직원분이 뛰어왔다. 휴대폰 화면에 창가로 옮긴 화분이 보였다.
+> sol:heart | 옮겨 주셨대요. 볕 드는 창가로요.
+> user | 다행이다. 네가 말해 준 덕분이야.
+> sol | 제 작은 목소리도 들어 주는 사람이 있네요. 오늘 두 번이나요.
+> user | 한 번은 나야?
+> sol:note | 한 번은 [a] 씨, 한 번은 화분요. 화분이 먼저예요.
 black_out
 @episode sol_date_3_fail charm=0 famous=0 bgm=bgm_fun
 bg botanical_garden
@@ -228,13 +228,12 @@ quake
 [select_2] select sol_date_5_umbrella
   [1] opt sol 2 0 | 다음 비 오는 날, 꼭 돌려주러 갈게. | sol:heart | 그럼 내일부터 일기 예보를 매일 볼게요. 비 소식 기다리면서요. | | shy | smile
   [2] opt sol 1 0 | 네가 쓰고 가. 감기 들면 안 되잖아. | sol | 숙소는 바로 앞이에요. 이건 [a] 씨가 써야 해요. | | shake_head |
-  [3] opt sol 1 0 | 우산에서 해솔 냄새 나겠다. 풀 냄새. | sol:sweat | 그, 그런가요? 옥상에서 말려서 그런가 봐요. | | shy | extra
-bg my_room_night
-phone sol
-[017] tmsg 집에 도착했어요? 감기 안 걸리게 따뜻한 물로 씻어요.
-[018] mymsg 해솔 어깨가 더 걱정이야. 다 젖었잖아.
-[019] tmsg 전 괜찮아요. 오늘은 젖은 쪽 어깨가 제일 따뜻해요.
-phone_off
+  [3] opt sol 1 0 | 우산에서 네 냄새 나겠다. 풀 냄새. | sol:sweat | 그, 그런가요? 옥상에서 말려서 그런가 봐요. | | shy | extra
+> - | 숙소 앞 처마 밑. 해솔의 왼쪽 어깨가 다 젖어 있었다. 우산은 내 쪽으로만 기울어 있었다.
+> user | 네 어깨가 더 걱정이야. 다 젖었잖아.
+> sol | 전 괜찮아요. 오늘은 젖은 쪽 어깨가 제일 따뜻해요.
+> user | 그런 말은 반칙이야. 감기 걸리면 노래도 못 하잖아.
+> sol:sweat | 그럼 들어가자마자 따뜻한 물로 씻을게요. 약속해요.
 black_out
 @episode sol_date_5_fail charm=0 famous=0 bgm=bgm_fun
 bg rainy_alley
