@@ -33,9 +33,10 @@ skipped=$(grep -oE 'Skipped: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 
 # The story compiler's own tests.
 PYTHONDONTWRITEBYTECODE=1 python3 -m unittest discover -s tools/story/tests 2>&1 | tee "$log" || status=$?
-ran=$(grep -oE '^Ran [0-9]+' "$log" | awk '{print $2+0}')
-py_failed=$(grep -oE '(failures|errors)=[0-9]+' "$log" | awk -F= '{s+=$2} END {print s+0}')
-py_skipped=$(grep -oE 'skipped=[0-9]+' "$log" | awk -F= '{s+=$2} END {print s+0}')
+# awk alone, as grep's "no match" would end the script under pipefail.
+ran=$(awk '/^Ran [0-9]+ test/ {print $2+0}' "$log")
+py_failed=$(awk '{while (match($0, /(failures|errors)=[0-9]+/)) {split(substr($0, RSTART, RLENGTH), kv, "="); s += kv[2]; $0 = substr($0, RSTART + RLENGTH)}} END {print s+0}' "$log")
+py_skipped=$(awk '{while (match($0, /skipped=[0-9]+/)) {split(substr($0, RSTART, RLENGTH), kv, "="); s += kv[2]; $0 = substr($0, RSTART + RLENGTH)}} END {print s+0}' "$log")
 passed=$((passed + ${ran:-0} - py_failed - py_skipped))
 failed=$((failed + py_failed))
 skipped=$((skipped + py_skipped))
