@@ -1,4 +1,3 @@
-#!/usr/bin/env python3
 """Story notation -> episode scripts (the game's XML) and their string-table entries.
 
 The story is written one command a line; build.py compiles every source into content/Data.
