@@ -162,6 +162,8 @@ class SourceFile:
         if line.startswith('>'):
             return self.text_line(key, line[1:])
         args = line[len(word):].strip()
+        if word in BLOCK_LINES:
+            raise Reading(f'"{word}" belongs right after {BLOCK_LINES[word]}')
         if word not in COMMANDS and word not in PLAIN_COMMANDS:
             raise Reading(f'unknown command "{word}"')
         if key and word not in KEYED_COMMANDS:
@@ -590,6 +592,9 @@ COMMANDS = {
     'select': SourceFile.select, 'date_buy': SourceFile.date_buy, 'bgm': SourceFile.bgm,
     'label': SourceFile.label, 'goto': SourceFile.goto, 'if_chose': SourceFile.if_chose, 'play': SourceFile.play,
 }
+# The lines that fill a select, a route or a date offer, and what they follow.
+BLOCK_LINES = {'opt': 'a select and its other options', 'ropt': 'a route and its other options',
+               'yes': 'a date_buy', 'no': 'a date_buy and its yes'}
 # Commands that make a string, so they may carry a [key].
 KEYED_COMMANDS = {'tmsg', 'mymsg', 'select', 'date_buy'}
 

@@ -117,6 +117,8 @@ class MistakesTests(unittest.TestCase):
             ('love on many', 'love must be a whole number, not "many"'),
             ('fly away', 'unknown command "fly"'),
             ('[3] bg lobby', 'takes no [key]'),
+            ('  opt on 1 0 | 가 | on | 응', '"opt" belongs right after a select'),
+            ('yes on | 응', '"yes" belongs right after a date_buy'),
         ]
         for source, message in cases:
             with self.subTest(source):
