@@ -141,6 +141,32 @@ public sealed class ScriptLintTests : IDisposable
         Assert.Equal(1, exit);
     }
 
+    // An episode of its own script, so the shared fixture's line numbers stay as they are.
+    [Theory]
+    [InlineData("<play type=\"goto\" label=\"later\"/><play type=\"label\" name=\"later\"/>", null)]
+    [InlineData("<play type=\"label\" name=\"back\"/><play type=\"goto\" label=\"back\"/>", "no label \"back\" follows, so the episode would end here")]
+    [InlineData("<play type=\"if_chose\" option=\"o_1\" label=\"nowhere\"/>", "no label \"nowhere\" follows")]
+    [InlineData("<play type=\"select\" id=\"c\"><select title=\"o_1\" target=\"on\" love=\"1\" price=\"0\" goto=\"gone\"/><select title=\"o_2\" target=\"on\" love=\"1\" price=\"0\"/><select title=\"o_3\" target=\"on\" love=\"1\" price=\"0\"/></play>", "no label \"gone\" follows")]
+    [InlineData("<play type=\"bg\" name=\"office\"/><play type=\"bg\" name=\"office\" keep=\"true\"/>", null)]
+    [InlineData("<play type=\"bg\" name=\"office\"/><play type=\"bg\" name=\"office_evening\" keep=\"true\"/>", "characters kept from \"office\" into \"office_evening\", another place or hour; place them again there")]
+    public void Skips_need_a_label_ahead_and_characters_keep_only_within_one_place(string plays, string? message)
+    {
+        _content.Write("Data/episode_event", $"<episode_list><episode name=\"on_date_1\" charm=\"0\" famous=\"0\">{plays}</episode></episode_list>");
+        var (_, lines) = Lint();
+        var found = lines.Where(l => l.StartsWith("Data/episode_event.xml:", StringComparison.Ordinal)).ToArray();
+        if (message is null)
+            Assert.Empty(found);
+        else
+            Assert.Single(found, l => l.Contains(message));
+    }
+
+    [Fact]
+    public void The_music_a_scene_changes_to_must_be_in_the_content()
+    {
+        _content.Write("Data/episode_event", "<episode_list><episode name=\"on_date_1\" charm=\"0\" famous=\"0\"><play type=\"bgm\" name=\"bgm_gone\"/></episode></episode_list>");
+        Assert.Contains(Lint(assets: true).Lines, l => l.StartsWith("Data/episode_event.xml:1: sound \"Sound/bgm_gone\" is not in the content", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("[a:아], 안녕하세요. [a:으로] 정했어요.", null)]
     [InlineData("[a:x] 안녕하세요.", "name marker \"[a:x]\" needs a particle in Hangul syllables after its colon")]
