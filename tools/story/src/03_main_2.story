@@ -38,9 +38,14 @@ expr - shrug
 [023] > ah | 그때 가온이 형이 바로 일으켜 줬어요. 관객들은 그게 안무인 줄 알았대요.
 [024] > - | 노아는 웃으면서 말했지만, 거울에 비친 눈은 조금도 웃고 있지 않았다.
 [select_1] select main_2_dance
-  [1] opt ah 3 0 | 그 무대 영상 찾아볼래. 분명 멋있었을 거야. | ah:heart | 에이, 보지 마요! …근데 진짜 멋있다고 해 주면 좋겠다. | | shy | smile
+  [1] opt ah 3 0 | 그 무대 영상 찾아볼래. 분명 멋있었을 거야. | ah:heart | 에이, 보지 마요! …근데 진짜 멋있다고 해 주면 좋겠다. | | shy | smile -> ah_video
   [2] opt ah 2 0 | 넘어져도 다시 일어났잖아. 그게 더 대단해. | ah | 누나… 그런 말 갑자기 하면 반칙이에요. | | shy |
   [3] opt yeon 2 0 | 의연아, 너도 넘어진 적 있어? | yeon | 셀 수도 없지. 넘어진 횟수로 데뷔시켜 주면 난 벌써 스타야. | | laugh | fun
+goto ah_video_done
+label ah_video
+> - | 검색하자 노아가 화면을 손바닥으로 가렸다. 손가락 사이는 벌어져 있었다.
+> ah | …삼 분 이십 초부터 봐요. 거기서부터가 진짜예요. 넘어지기 전까지.
+label ah_video_done
 bg recording_studio
 char sol
 ani left in
@@ -78,6 +83,7 @@ char kim
 [044] > kim | 신경 쓰이겠지만, 경쟁은 나쁜 게 아닙니다. 미워하지만 않으면요.
 [045] > kim | 연습복은 내일부터 나옵니다. 체육복 같지만 비쌉니다. 찢지 마세요.
 bg street_night
+bgm bgm_night
 > - | 버스 정류장. 뒤에서 누가 헐레벌떡 뛰어오는 소리가 났다.
 char ah:fun
 ani left in

@@ -16,9 +16,14 @@ char yeon
 ani left in
 [007] > yeon | [a:아], 먼저 할래? 아니면 내가 먼저 할까?
 [select_1] select main_3_order
-  [1] opt yeon 2 0 | 네가 먼저 해. 삼 년 기다렸잖아. | yeon | 양보받는 거 싫은데. 그래도 고마워. 잘 봐 둬. | | nod |
+  [1] opt yeon 2 0 | 네가 먼저 해. 삼 년 기다렸잖아. | yeon | 양보받는 거 싫은데. 그래도 고마워. 잘 봐 둬. | | nod | -> yeon_hair_tie
   [2] opt yeon 1 0 | 내가 먼저 할게. 떨리는 건 빨리 끝내고 싶어. | yeon:sweat | 솔직해서 좋네. 그럼 난 네 거 보고 더 잘할 거야. | | hands_on_hips | fun
   [3] opt kim 1 0 | 실장님이 정해 주세요. | kim | 가위바위보로 하시죠. 저는 공정한 사람입니다. | | nod |
+goto yeon_hair_tie_done
+label yeon_hair_tie
+> - | 의연은 세트로 걸어가다 말고 돌아와, 내 손에 머리끈 하나를 쥐여 주었다.
+> yeon | 행운의 끈. 삼 년 동안 오디션마다 한 거야. 이따 꼭 돌려줘.
+label yeon_hair_tie_done
 black_out
 bg broadcast_set
 [008] > - | 의연의 오디션은 완벽했다. 미소도, 각도도, 병을 드는 손끝까지.
@@ -63,12 +68,14 @@ char kim
 char yeon:sad
 [033] > yeon | …축하해.
 [034] > - | 의연은 그 말만 남기고 세트장을 빠져나갔다.
+bgm bgm_sad
 [select_2] select main_3_yeon
   [1] opt yeon 3 0 | 의연을 따라간다. | yeon:tear | 따라오지 마. …아니, 그냥 옆에만 있어. 아무 말 하지 말고. | | sad | sad
   [2] opt min 2 0 | 지금은 혼자 두는 게 나을 것 같아. | min | …그게 맞아. 나도 그럴 때 있어. 누가 오면 더 비참해지거든. | | nod |
   [3] opt kim 2 0 | 실장님, 의연은 괜찮을까요? | kim | 괜찮지 않겠죠. 그래도 의연 씨는 내일도 여섯 시에 올 겁니다. 그런 사람이에요. | | think |
 bg broadcast_set
 > - | 본 촬영 전, 김실장은 정말로 사다리에 올라 조명 스물네 개를 하나씩 흔들어 보았다.
+bgm bgm_stage
 [035] > - | 그리고 본 촬영. 루민과 나는 파스텔 구름 세트 앞에 나란히 섰다.
 cg first_cf
 char min
@@ -92,6 +99,7 @@ char on:smile
 [046] > on | 쟤 지금 부끄러운 거야. 저런 모습 나도 일 년에 한 번 봐.
 love min 2
 bg my_room_night
+bgm bgm_night
 phone yeon
 [047] tmsg 오늘 미안. 축하한다고 제대로 말 못 했어.
 [048] mymsg 미안할 거 없어. 너 진짜 완벽했어.

@@ -27,9 +27,14 @@ char jun:angry on
 char ah:extra
 [014] > ah:sweat | 누나… 나 지금 숨 쉬어도 돼요?
 [select_1] select main_5_tension
-  [1] opt on 3 0 | 가온 오빠, 연습 시간 다 됐어. 같이 올라가자. | on | 그래. 가자. 고마워, [a:아]. | | nod | sad
+  [1] opt on 3 0 | 가온 오빠, 연습 시간 다 됐어. 같이 올라가자. | on | 그래. 가자. 고마워, [a:아]. | | nod | sad -> on_stairs
   [2] opt jun 3 0 | 태준 씨, 대표님 기다리세요. 안내해 드릴게요. | jun | 눈치 빠르네. 그래, 안내해. | | shrug |
   [3] opt ah 2 0 | 노아야, 숨 쉬어. 괜찮아. | ah:note | 후우… 살았다. 누나 없었으면 질식할 뻔했어요. | | laugh | fun
+goto on_stairs_done
+label on_stairs
+> - | 계단을 오르는 동안 가온은 한 번도 돌아보지 않았다. 발걸음만 조금 느렸다.
+> on | 아까 그 사람, 태준이 형이야. 언젠가 얘기해 줄게. 오늘은 말고.
+label on_stairs_done
 bg office
 char ceo
 ani left in
@@ -100,6 +105,7 @@ ani left out
 [049] > - | 태준은 그렇게 말하고는 검은 차에 올라탔다. 차는 골목 끝으로 사라졌다.
 love jun 1
 bg my_room_night
+bgm bgm_night
 phone on
 [050] tmsg 오늘 로비에서 고마웠어. 분위기 이상했지? 미안.
 [051] mymsg 괜찮아. 태준이랑은 무슨 일 있었어?

@@ -31,9 +31,14 @@ char on:smile
 [016] > on | [a:아], 우리랑 하면 앨범 재킷 촬영이랑 뮤직비디오 같이 찍을 거야.
 [017] > on | 솔직히 네가 와 주면 좋겠어. 넌 사람들을 웃게 하잖아. 우리 둘도.
 [select_1] select main_6_a
-  [1] opt on 3 0 | 오빠 가사, 나도 같이 고민해 볼게. | on:heart | 정말? 그럼 오늘 밤에 같이 써 보자! 야식은 내가 쏜다! | | cheer | smile
+  [1] opt on 3 0 | 오빠 가사, 나도 같이 고민해 볼게. | on:heart | 정말? 그럼 오늘 밤에 같이 써 보자! 야식은 내가 쏜다! | | cheer | smile -> on_first_line
   [2] opt min 3 0 | 루민 오빠 곡, 더 듣고 싶어. | min | …그럼 다음 곡도 들려줄게. 아직 아무도 안 들은 거. | | nod | smile
   [3] opt on 2 0 | 둘이 싸우지만 않으면 생각해 볼게. | on:sweat | 안 싸워! 이건 토론이야, 토론! 그치 루민? | | laugh | fun
+goto on_first_line_done
+label on_first_line
+> - | 가온은 그 자리에서 노트를 펼쳐 보였다. 지우고 다시 쓴 자국이 가득했다.
+> on | 첫 줄은 있어. ‘문을 열면, 네가 있었다.’ 그다음이 삼 주째 안 나와.
+label on_first_line_done
 bg practice_room
 char ah:smile
 ani left in
@@ -66,7 +71,7 @@ expr - think
 [033] > jun | 네가 하겠다면, 그만큼 각오를 보여 줘야 할 거야.
 [select_3] select main_6_c
   [1] opt jun 3 0 | 각오라면 있어. 진짜로 웃는 건 자신 있거든. | jun | 그래. 그 말, 촬영장에서 증명해 봐. | | nod | smile
-  [2] opt jun 2 0 | 왜 가온이랑은 말을 안 해? | jun:anger | 그 얘기는 지금 하지 마. …미안. 언젠가 할게. 약속해. | | shake_head | ang
+  [2] opt jun 2 0 | 왜 가온 오빠랑은 말을 안 해? | jun:anger | 그 얘기는 지금 하지 마. …미안. 언젠가 할게. 약속해. | | shake_head | ang
   [3] opt jun 2 100 | 대본 리딩, 상대역 대사는 내가 읽어 줄게. | jun:note | 신인이 상대역을? …좋아. 틀리면 처음부터야. 나도 그렇게 배웠어. | | laugh | fun
 bg office_evening
 char ceo

@@ -79,9 +79,14 @@ expr - arms_crossed
 [013] > - | 녹음실 안이 조용해졌다. 스피커에서는 가사 없는 멜로디만 계속 흘렀다.
 [014] > - | 차갑게 시작해서, 후렴에 가서야 겨우 따뜻해지는 노래.
 [select_1] select main_7_a_lyric
-  [1] opt on 3 0 | 가온 오빠 가사에도 좋은 구절이 있어. | on:heart | 그치? ‘넘어져도’ 부분은 살리자. 노아 데뷔 무대 생각하면서 썼거든. | | nod | smile
+  [1] opt on 3 0 | 가온 오빠 가사에도 좋은 구절이 있어. | on:heart | 그치? ‘넘어져도’ 부분은 살리자. 노아 데뷔 무대 생각하면서 썼거든. | | nod | smile -> on_circle
   [2] opt min 3 0 | 루민 오빠 말도 맞아. 노래가 ‘우리’를 말해야 해. | min | …알아듣는 사람이 있네. 그래, 그게 하고 싶은 말이었어. | | nod | smile
   [3] opt kim 1 0 | 실장님, 가사 마감은 언제예요? | kim | 재킷 촬영 전까지입니다. 그러니까 두 분, 싸울 시간은 하루에 십 분만 드리죠. | | nod |
+goto on_circle_done
+label on_circle
+> - | 가온이 노트의 한 줄에 동그라미를 쳤다. 루민이 그걸 보고 아주 작게 끄덕였다.
+> on | 봤어? 방금 끄덕였어. 일 년 만의 합의야. 기록해 둬.
+label on_circle_done
 char ceo:smile
 ani left in
 [015] > ceo:note | 다들 표정이 왜 그래? 첫 회의는 원래 싸우면서 하는 거야!

@@ -22,9 +22,14 @@ char min on
 char ah:fun min
 [012] > ah:note | 나는 웃어요! 특히 운동화 택배!
 [select_1] select main_8_a_jacket
-  [1] opt min 3 0 | 루민 오빠, 오빠 악보를 들고 찍자. 오빠 노래니까. | min | …악보? 그래. 그럼 뭘 찍는 건지는 알겠네. | | nod | smile
+  [1] opt min 3 0 | 루민 오빠, 오빠 악보를 들고 찍자. 오빠 노래니까. | min | …악보? 그래. 그럼 뭘 찍는 건지는 알겠네. | | nod | smile -> min_upside_down
   [2] opt on 3 0 | 가온 오빠, 루민 오빠 옆에서 장난 좀 쳐 줘. | on:note | 맡겨 줘! 루민아, 이쪽 봐. 아니, 내 코 말고 카메라! | | laugh | fun
   [3] opt ah 1 0 | 노아야, 분위기 좀 띄워 줄래? | ah:sparkle | 분위기 메이커 출동! 다들 하나, 둘, 셋 하면 ‘옆집’ 하는 거예요! | | jump | fun
+goto min_upside_down_done
+label min_upside_down
+> - | 셔터가 터지는 동안 루민은 악보를 거꾸로 들고 있었다. 일부러.
+> min | …제목 보이면 안 되니까. 아직 이름 없는 곡이야.
+label min_upside_down_done
 char min:smile
 [013] > - | 루민이 무릎 위에 손때 묻은 악보를 올려놓았다. 그리고 가온이 그의 어깨를 툭 쳤다.
 [014] > - | 루민이 어이없다는 듯 웃는 순간, 셔터가 연달아 터졌다.

@@ -40,8 +40,14 @@ expr - look_around
 [022] > jun | 걱정은 무슨. 리더가 쓰러지면 회사 일정이 꼬이니까 하는 말이지.
 [select_1] select main_9_a_jun
   [1] opt jun 2 0 | 걱정되면 직접 말해 줘요. 가온 오빠도 그 말 기다릴지 몰라요. | jun | 너 은근히 사람 아픈 데를 찌른다. 생각해 볼게. 딱 생각만. | | arms_crossed |
-  [2] opt on 3 0 | 나가 버린 가온을 따라간다. | on:sweat | 아, [a:아]. 미안, 분위기 이상했지. 나 괜찮아. 물 마시러 나온 거야. | | shrug | extra
+  [2] opt on 3 0 | 나가 버린 가온을 따라간다. | on:sweat | 아, [a:아]. 미안, 분위기 이상했지. 나 괜찮아. 물 마시러 나온 거야. | | shrug | extra -> on_water
   [3] opt min 3 0 | 구석에서 헤드폰을 쓴 루민에게 말을 건다. | min | …들었어. 다 들려. 헤드폰 꺼져 있었거든. 둘 다 바보야. | | shake_head |
+goto on_water_done
+label on_water
+> - | 복도 끝 정수기 앞. 가온은 종이컵 두 개를 뽑아 하나를 내게 건넸다.
+> on | 태준이 형이 나를 걱정한대. 이 년 만에 처음 한 말이 그거야. 웃기지.
+> user | 안 웃겨. 걱정하는 건 진짜잖아.
+label on_water_done
 char min
 ani left in
 [023] > min | 있잖아. 오늘 저녁에 시간 돼?
@@ -109,6 +115,7 @@ char on
 [059] > on | 다들 이미 각자 갈 길을 보고 있는데, 나만 여섯 칸짜리 계단에 앉아 있는 거 아닌가.
 [060] > - | 그 말에 하이퍼 로비에서 본 루민의 얼굴이 떠올랐다. 나는 아무 말도 할 수 없었다.
 bg my_room_night
+bgm bgm_night
 phone jun
 [061] tmsg 아까 옥상. 쓸데없는 말 했다. 잊어.
 [062] mymsg 쓸데없는 말 아니었어.

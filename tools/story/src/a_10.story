@@ -23,9 +23,19 @@ char sol:smile
 ani left in
 [012] > sol | 그래도 목소리가 참 좋아요. 비 그친 다음 날 아침 같아요.
 [select_1] select main_10_a_take
-  [1] opt min 3 0 | 세 번째 마디, 한 번 더 부를게. 될 때까지. | min | …그 말 기다렸어. 좋아. 딱 세 번만 더. | | nod | smile
+  [1] opt min 3 0 | 세 번째 마디, 한 번 더 부를게. 될 때까지. | min | …그 말 기다렸어. 좋아. 딱 세 번만 더. | | nod | smile -> min_keep_breath
   [2] opt on 3 0 | 가온 오빠 가사를 임시로 붙여서 불러 볼래. | on:heart | 정말? 잠깐만, 노트! ‘넘어져도’ 부분이 브리지에 딱 맞을 거야! | | cheer | smile
   [3] opt sol 1 0 | 해솔아, 숨이 짧아질 때 요령 있어? | sol | 배에 손을 얹어 보세요. 손이 움직이는 게 느껴지면, 숨도 따라와요. | | nod | smile
+goto min_keep_breath_done
+label min_keep_breath
+> - | 세 번째 테이크에서 루민이 손을 들었다. 그리고 헤드폰을 벗었다.
+> min | …됐어. 이거야. 이 숨소리까지 넣을 거야. 지우지 마.
+label min_keep_breath_done
+if_chose main_1_select_1_1 min_first_day
+goto min_first_day_done
+label min_first_day
+> min | …첫날 이어폰으로 들려준 거, 기억나? 그 곡이 이거야.
+label min_first_day_done
 char on:smile
 [013] > on | 오늘 밤에 가사 마무리할게. 이번엔 진짜야. 리더의 명예를 걸고!
 [014] > on | 저녁에 라디오 녹음 하나만 다녀오고. 그다음에 바로 쓸게.

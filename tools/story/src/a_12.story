@@ -32,9 +32,14 @@ expr ang angry
 char on:sad
 [016] > on | [a:아]. 너 알고 있었어?
 [select_1] select main_12_a_truth
-  [1] opt on 3 0 | 알고 있었어. 말 못 해서 미안해. | on:tear | 그래. 네 잘못 아니야. 내가 아무도 말 못 하게 만든 거겠지. | | sad | sad
+  [1] opt on 3 0 | 알고 있었어. 말 못 해서 미안해. | on:tear | 그래. 네 잘못 아니야. 내가 아무도 말 못 하게 만든 거겠지. | | sad | sad -> on_calls_jun
   [2] opt on 1 0 | 루민 오빠가 말하지 말라고 했어. | on | 그렇구나. 둘이서 그렇게 정했구나. 나만 빼고. | | shake_head | sad
   [3] opt min 2 0 | 루민 오빠는 거절하러 갔던 거야. 그날 같이 있었어. | min | …말하지 마. 지금 그 말 하면 변명 같잖아. | | shake_head | ang
+goto on_calls_jun_done
+label on_calls_jun
+> - | 가온은 휴대폰을 꺼냈다. 화면에 ‘태준이 형’이 떠 있었다. 누르지는 않았다.
+> on | 언젠간 내가 먼저 걸 거야. 오늘은 아니고.
+label on_calls_jun_done
 char on:sad
 [017] > on | 미안. 잠깐 바람 좀 쐬고 올게. 지금은 나, 좋은 말이 안 나와.
 ani left out
@@ -99,6 +104,7 @@ char jun:smile on
 love on 1
 love min 1
 bg rooftop_night
+bgm bgm_warm
 > - | 옥상 문을 열자, 라면 봉지 두 개를 든 가온이 꼬마전구 아래에서 웃었다.
 char on:smile
 ani left in

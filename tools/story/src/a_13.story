@@ -20,8 +20,13 @@ expr - think
 [010] > ceo | 무대 위에서 직접 불러. 문을 열고 나오는 소녀가, 노래를 하는 거야.
 [select_1] select main_13_a_bridge
   [1] opt min 3 0 | 루민 오빠가 그렇게 말했다니, 해 볼게요. | min | …대표님이 다 말했구나. 그래, 내가 그랬어. 네 목소리가 그 곡의 문이야. | | nod | smile
-  [2] opt on 3 0 | 가온 오빠랑 같이 서는 무대라면, 할 수 있어요. | on:heart | 당연하지! 네 앞엔 내가 있을 거야. 넘어져도 내가 먼저 일어설게. 가사처럼! | | cheer | smile
+  [2] opt on 3 0 | 가온 오빠랑 같이 서는 무대라면, 할 수 있어요. | on:heart | 당연하지! 네 앞엔 내가 있을 거야. 넘어져도 내가 먼저 일어설게. 가사처럼! | | cheer | smile -> on_tape_mark
   [3] opt kim 1 0 | 실장님, 제가 떨면 어떡하죠? | kim | 떨면 됩니다. 떨면서 부르는 사람이 제일 진짜예요. 대표님 데뷔 영상도 덜덜 떠십니다. | | nod |
+goto on_tape_mark_done
+label on_tape_mark
+> - | 가온은 연습실 바닥에 테이프로 작은 엑스를 붙였다. 계단 세 번째 칸 자리였다.
+> on | 여기가 네 자리. 내가 돌아보면 여기 있는 거야. 약속이다?
+label on_tape_mark_done
 black_out
 bg showcase_stage
 [011] > - | 오후 세 시, 최종 리허설. 텅 빈 객석이 끝없이 넓어 보였다.

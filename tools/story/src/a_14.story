@@ -6,6 +6,11 @@ bg backstage
 char yeon:smile
 ani left in
 [002] > yeon:tear | 했어. 나 했어, [a:아]. 삼 년 동안 상상한 것보다 백 배 시끄러웠어.
+if_chose main_3_select_2_1 yeon_remembers
+goto yeon_remembers_done
+label yeon_remembers
+> yeon | 광고 떨어진 날, 아무 말 없이 옆에 있어 줬잖아. 그게 오늘까지 왔어.
+label yeon_remembers_done
 expr smile jump
 [003] > yeon | 이제 네 차례야. 라이벌. 나보다 못하면 평생 놀릴 거야.
 [004] > user | 평생? 그거 꽤 오래 걸리는데.
@@ -36,8 +41,13 @@ white_in
 [021] > - | 여덟 마디. 세 번째 마디에서도 숨은 짧아지지 않았다.
 [select_1] select main_14_a_bridge
   [1] opt on 0 0 | 마지막 음에서, 앞에 선 가온을 본다. | on:heart | (가온이 돌아보며 웃었다. 입 모양으로 말했다. ‘최고야.’) | | cheer | smile
-  [2] opt min 0 0 | 마지막 음에서, 피아노 앞의 루민을 본다. | min:heart | (루민이 건반에서 눈을 들었다. 아주 짧게, 분명히 웃었다.) | | nod | smile
+  [2] opt min 0 0 | 마지막 음에서, 피아노 앞의 루민을 본다. | min:heart | (루민이 건반에서 눈을 들었다. 아주 짧게, 분명히 웃었다.) | | nod | smile -> min_extra_bar
   [3] opt yeon 0 0 | 눈을 감고, 끝까지 노래에 집중한다. | yeon:tear | (무대 옆 어둠 속에서, 의연이 누구보다 크게 박수를 쳤다.) | | clap | smile
+goto min_extra_bar_done
+label min_extra_bar
+> - | 마지막 음이 끝나도 루민은 손을 떼지 않았다. 아주 작게, 한 마디를 더 쳤다.
+> - | 악보에 없는 마디였다. 객석은 몰랐고, 나만 알았다. 세 번째 곡의 첫 마디.
+label min_extra_bar_done
 [022] > - | 마지막 후렴. 함성이 노래를 덮었다. 나는 그제야 내가 울고 있다는 걸 알았다.
 black_out
 bg showcase_stage
@@ -77,6 +87,7 @@ char kim ceo
 [035] > kim | 투자자들은 선주문 숫자를 보고 먼저 전화했습니다. 루보 엔터테인먼트는, 계속 루보입니다.
 [038] > - | 노아가 소파 위로 뛰어올랐다. 김실장님은 태블릿을 가슴에 꼭 끌어안고 있었다.
 bg rooftop_night
+bgm bgm_romance
 [039] > - | 뒤풀이가 끝난 밤. 회사 옥상의 꼬마전구가 하나둘 켜졌다.
 [040] > - | 휴대폰에 두 사람의 메시지가 와 있었다. 이번에는 둘 다, 무대 전에 미뤄 둔 말이었다.
 phone on

@@ -106,8 +106,13 @@ char yeon:ang
 [028] > - | 의연은 고개를 숙였지만, 꼭 쥔 주먹은 하얗게 질려 있었다.
 [select_1] select main_7_b_yeon
   [1] opt yeon 1 0 | 의연아, 네 춤이면 만 명이 다 너를 볼 거야. | yeon | 말은 쉽지. 그래도 고마워. 제일 앞에서 보기나 해. | | arms_crossed |
-  [2] opt ah 3 0 | 노아야, 의연 파트 멋있게 짜 줄 수 있어? | ah:sparkle | 당연하죠! 의연 누나 파트는 내가 제일 멋있게 짤 거예요. | | point | fun
+  [2] opt ah 3 0 | 노아야, 의연 파트 멋있게 짜 줄 수 있어? | ah:sparkle | 당연하죠! 의연 누나 파트는 내가 제일 멋있게 짤 거예요. | | point | fun -> ah_eight_beats
   [3] opt sol 3 0 | 해솔아, 의연이랑 같이 서면 든든하겠다. | sol | 네. 의연 씨는 박자가 절대 안 흔들리니까요. 저랑은 반대로요. | | nod | smile
+goto ah_eight_beats_done
+label ah_eight_beats
+> - | 노아는 그 자리에서 음악을 틀고, 의연의 자리에 서서 여덟 박자를 춰 보였다.
+> ah | 여기서 의연 누나가 앞으로 나와요. 여덟 박자 동안은 다들 누나만 보게.
+label ah_eight_beats_done
 black_out
 bg recording_studio
 [029] > - | 오후의 녹음실. 해솔이 ‘여름 창가’의 첫 소절을 불렀다.

@@ -22,9 +22,14 @@ expr - think
 [011] > sol | 숨을 세 번 나눠 쉬면 덜 떨린대요. 예전에 누가 가르쳐 줬어요.
 [012] > sol | 하나, 둘, 셋. …아직 떨리네요. 네 번은 쉬어야 하나 봐요.
 [select_1] select main_9_b_before
-  [1] opt sol 3 0 | 해솔 손을 잡고 같이 숨을 쉰다. 하나, 둘, 셋. | sol:heart | 따뜻하다. 네 번째 숨은 필요 없겠어요. | | shy | smile
+  [1] opt sol 3 0 | 해솔 손을 잡고 같이 숨을 쉰다. 하나, 둘, 셋. | sol:heart | 따뜻하다. 네 번째 숨은 필요 없겠어요. | | shy | smile -> sol_hand_warmth
   [2] opt ah 2 0 | 노아야, 해솔 좀 웃겨 줄 수 있어? | ah:note | 맡겨만 줘요! 형, 오늘 나 계단에서 안 넘어지면 떡볶이 쏴요! | | jump | fun
   [3] opt yeon 1 0 | 의연아, 넌 안 떨려? | yeon | 떨려. 근데 떨리는 거랑 못하는 건 다른 거야. 난 떨면서 잘해. | | hands_on_hips |
+goto sol_hand_warmth_done
+label sol_hand_warmth
+> - | 대기 천막 안, 해솔은 한참 내 손을 놓지 않았다. 놓을 때는 손가락 하나씩.
+> sol | 이 손 온도, 기억해 둘게요. 무대 위에서 꺼내 쓰게.
+label sol_hand_warmth_done
 char yeon
 ani left in
 [013] > yeon | 오 분 전이래. 다들 자리로.
@@ -73,6 +78,7 @@ char sol
 [041] yes sol | 단 걸 먹으면 목이 조금 풀리는 것 같아요. 하나는 [a] 씨 거예요.
 [042] no sol | 괜찮아요. 옆에 앉아 있어 주는 것만으로도 충분히 달아요.
 bg my_room_night
+bgm bgm_night
 cgmini sola_clip
 [043] > - | 그날 밤, 누군가 찍은 무대 영상이 피드에 올라왔다.
 [044] > - | 제목은 ‘솔라 무대 사고? 아니 이건 레전드’. 조회수는 벌써 삼만을 넘었다.

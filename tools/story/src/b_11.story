@@ -34,10 +34,16 @@ char on:sh
 [018] > on:exclamation | 해솔아, 지금 나가면 위험해!
 [019] > - | 해솔은 대답도 없이 현관을 뛰쳐나갔다. 회사 건물은 숙소 바로 옆이었다.
 [select_1] select main_11_b_storm
-  [1] opt sol 3 0 | 우산도 없이 해솔을 따라 뛰어나간다. | sol | [a] 씨? 왜 따라왔어요. …아니, 솔직히 다행이에요. 혼자는 무서웠어요. | | surprise | sh
+  [1] opt sol 3 0 | 우산도 없이 해솔을 따라 뛰어나간다. | sol | [a] 씨? 왜 따라왔어요. …아니, 솔직히 다행이에요. 혼자는 무서웠어요. | | surprise | sh -> sol_pots
   [2] opt ah 2 0 | 노아야, 같이 가자. 손전등 챙겨! | ah | 알았어요! 누나 먼저 가요, 바로 따라갈게요. 형은 내가 책임져요! | | nod |
   [3] opt kim 1 0 | 김실장님께 전화해서 옥상 문을 열어 달라고 한다. | kim | 이미 열어 두었습니다. 해솔 씨라면 뛰어갈 줄 알았거든요. 조심하세요. | | nod |
+goto sol_pots_done
+label sol_pots
+> - | 비상계단을 두 칸씩 뛰어올랐다. 해솔이 돌아보더니 내 손목을 잡았다.
+> sol | 미끄러워요. 제 손 잡고요. …이번엔 제가 먼저 잡을게요.
+label sol_pots_done
 bg rooftop_rain
+bgm bgm_tension
 [020] > - | 옥상은 비와 바람의 소리뿐이었다. 방수포가 날개처럼 펄럭였다.
 char sol
 ani left in
@@ -49,6 +55,11 @@ cg sol_event
 [024] > - | 방수포 아래, 좁은 그늘. 우리 둘 사이에 그 작은 화분이 있었다.
 [025] > - | 꽃봉오리는 무사했다. 빗방울 하나가 그 끝에 매달려 반짝였다.
 [026] > sol | 괜찮아요. 안 꺾였어요. 정말 다행이다.
+if_chose main_4_select_2_1 sol_bomi
+goto sol_bomi_done
+label sol_bomi
+> sol | 봄이예요. [a] 씨가 지어 준 이름으로 매일 불렀더니, 버텼나 봐요.
+label sol_bomi_done
 [027] > user | 해솔아, 너 지금 완전히 물에 빠진 사람 같아.
 [028] > sol:note | [a] 씨도요. 우리 둘 다 화분이 된 것 같네요. 물을 너무 많이 준 화분.
 char sol:smile

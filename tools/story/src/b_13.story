@@ -46,9 +46,20 @@ char ah:sh
 char ah:smile
 [026] > ah | 내일 계단 끝나고 무대 끝나면, 누나한테 할 말 있어요. 진짜 어른으로요.
 [select_1] select main_13_b_stair
-  [1] opt ah 3 0 | 기다릴게. 열두 칸 끝에서. | ah:heart | 열두 칸 끝에 누나가 있으면, 백 칸도 내려갈 수 있을 것 같아요. | | shy | smile
+  [1] opt ah 3 0 | 기다릴게. 열두 칸 끝에서. | ah:heart | 열두 칸 끝에 누나가 있으면, 백 칸도 내려갈 수 있을 것 같아요. | | shy | smile -> ah_eyes_closed
   [2] opt ah 5 80 | 노아와 무대 동선을 한 번 더 걷는다. 발목이 아픈 칸을 같이 찾는다. | ah:sparkle | 누나가 찾았어요, 세 번째 칸! 착지만 바꾸면 돼요. 이제 하나도 안 아파요! | | jump | fun
   [3] opt yeon 1 0 | 의연도 불러서 셋이 계단 박자를 맞춘다. | yeon | 불렀으면 제대로 해. 열두 칸, 한 칸에 반 박자. 내가 세 줄게. | | hands_on_hips |
+goto ah_eyes_closed_done
+label ah_eyes_closed
+> - | 노아는 계단 아래에서 눈을 감고 셌다. 하나부터 여섯, 다시 하나부터 여섯.
+> ah | …끝에 누나 있어요? 눈 뜨면 있어야 돼요. 약속.
+> user | 있어. 눈 떠.
+label ah_eyes_closed_done
+if_chose main_2_select_1_1 ah_video_again
+goto ah_video_again_done
+label ah_video_again
+> ah | 누나, 그 영상 삼 분 이십 초부터 봤죠? 내일은 끝까지 봐요. 안 넘어질 거니까.
+label ah_video_again_done
 char yeon
 ani left in
 [027] > yeon | 여기 있었네. 숙소 버스 곧 출발한대.

@@ -23,8 +23,12 @@ ani left in
 [013] > - | 나는 한 걸음 옆으로 움직였다. 해솔의 오른쪽. 조명이 가려지는 자리.
 [select_1] select main_14_b_first
   [1] opt sol 0 0 | 해솔의 눈을 보며, 입 모양으로 말한다. ‘여기 있어.’ | sol | 네. 보여요. | | nod | smile
-  [2] opt sol 0 0 | 마이크를 내리고, 첫 소절을 해솔에게 맡긴다. | sol | 괜찮아요. 이번엔 제가 부를게요. | | nod | smile
+  [2] opt sol 0 0 | 마이크를 내리고, 첫 소절을 해솔에게 맡긴다. | sol | 괜찮아요. 이번엔 제가 부를게요. | | nod | smile -> sol_first_line
   [3] opt ah 0 0 | 해솔 뒤의 노아에게 눈짓을 보낸다. | ah | 형, 나 봐요! 숨 한 번! 하나, 둘! | | point | fun
+goto sol_first_line_done
+label sol_first_line
+> - | 나는 마이크를 내린 채 해솔 옆에 섰다. 노래 대신, 해솔과 같은 박자로 숨을 쉬었다.
+label sol_first_line_done
 char sol:smile
 [014] > sol | 창문을 열면, 여름이 먼저 들어와. 네가 먼저 웃어 줘.
 [015] > - | 해솔의 목소리가 강 위를 건너갔다. 떨림 하나 없이, 맑게.
@@ -75,6 +79,7 @@ char sol:smile
 [041] > sol | 그러네. 그래도 둘 다, 끝까지 갔어.
 [042] > - | 두 사람이 나란히 웃었다. 그 웃음을 보는데, 갑자기 눈앞이 흐려졌다.
 bg riverside_night
+bgm bgm_romance
 [043] > - | 축제가 끝난 밤. 강가의 조명이 하나둘 꺼지고 있었다.
 [044] > - | 무대 옷을 갈아입고 나오자 휴대폰이 두 번 울렸다.
 phone sol

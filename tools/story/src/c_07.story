@@ -95,9 +95,19 @@ expr - arms_crossed
 [023] > jun | 근데 너 아까 웃었지. 내가 ‘봄이 오면 잊는다’고 할 때.
 [024] > user:sweat | 들켰어? 한여름에 봄 얘기를 하니까 좀 웃겨서.
 [select_1] select main_7_c_set
-  [1] opt jun 3 0 | 웃은 건 미안. 근데 선배 눈은 하나도 안 차가워 보였어. | jun | 그런 말 하는 사람 처음이네. 감독님한테는 비밀로 해. 다시 찍자고 할라. | | look_around |
+  [1] opt jun 3 0 | 웃은 건 미안. 근데 선배 눈은 하나도 안 차가워 보였어. | jun | 그런 말 하는 사람 처음이네. 감독님한테는 비밀로 해. 다시 찍자고 할라. | | look_around | -> jun_fan
   [2] opt jun 2 0 | 얼음 왕자님, 덥지 않아? 코트 좀 벗어. | jun:sweat | 더워 죽겠어. 근데 못 벗어. 얼음 왕자는 땀을 안 흘리거든. 계약상. | | shrug | extra
   [3] opt kim 1 0 | 실장님, 저 진짜 노래만 하면 되는 거죠? | kim | 네. 그리고 눈을 맞으며 웃으시면 됩니다. 그건 잘하시잖아요. 광고에서 봤습니다. | | nod |
+goto jun_fan_done
+label jun_fan
+> - | 태준은 대답 대신 코트 안주머니에서 손선풍기를 꺼내 내 쪽으로 틀어 주었다.
+> jun | 얼음 왕자는 땀을 안 흘려. 대신 옆 사람이 흘리지. 가져.
+label jun_fan_done
+if_chose main_6_select_3_3 jun_reading
+goto jun_reading_done
+label jun_reading
+> jun | 리딩 때 상대역 읽어 준 신인, 너였지. 듀엣 상대로 널 말한 거, 그래서야.
+label jun_reading_done
 char jun
 [025] > - | 그때 검은 정장의 남자가 다가와 태준에게 종이 한 장을 내밀었다.
 [026] > - | “오후 인터뷰 답변입니다. 웃음은 빼고, 말은 짧게.” 제작사 팀장이라고 했다.

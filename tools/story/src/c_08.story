@@ -38,9 +38,14 @@ char jun:angry
 [021] > jun:anger | 쉽게 말하지 마. 이 목소리로 이 년을 먹고 살았어.
 [022] > - | 태준은 헤드폰을 벗어 보면대에 걸고, 문을 밀고 부스 밖으로 나가 버렸다.
 [select_1] select main_8_c_booth
-  [1] opt jun 3 0 | 태준을 따라 나간다. | jun | 따라올 줄 알았어. 오 분만. 오 분만 아무 말도 하지 마. | | look_around | sad
+  [1] opt jun 3 0 | 태준을 따라 나간다. | jun | 따라올 줄 알았어. 오 분만. 오 분만 아무 말도 하지 마. | | look_around | sad -> jun_five_minutes
   [2] opt min 2 0 | 루민 오빠, 방금 내가 너무했어? | min | 아니. 형이 들킨 거야. 자기도 아는 걸. 형은 들키는 걸 제일 싫어해. | | shake_head |
   [3] opt kim 1 0 | 실장님, 오늘 녹음은 끝인가요? | kim | 끝이 아니라 휴식입니다. 스튜디오는 자정까지 빌렸어요. 비쌉니다. | | nod |
+goto jun_five_minutes_done
+label jun_five_minutes
+> - | 비상계단에 나란히 앉았다. 오 분 동안, 태준은 정말로 아무 말도 하지 않았다.
+> jun | 됐다. 다시 하자. 이번엔 네 숨 듣고 부를게.
+label jun_five_minutes_done
 bg rooftop_night
 [023] > - | 해가 진 뒤, 나는 비상계단 끝의 옥상 문을 열었다.
 char jun
@@ -82,6 +87,7 @@ char min
 [045] > min | 원래 키 악보, 형 가방에 넣어 놨어. 버리든 말든.
 [046] > - | 루민은 그 말만 하고 먼저 나갔다. 문 닫히는 소리가 평소보다 조용했다.
 bg recording_studio_night
+bgm bgm_warm
 > - | 녹음실 복도. 자판기 앞에서 해솔이 보리차 캔 두 개를 뽑고 있었다.
 char sol
 ani left in

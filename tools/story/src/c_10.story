@@ -32,9 +32,14 @@ expr - hands_on_hips
 char ah:sad yeon
 [018] > ah | 저도 있어요! 숟가락 문 거요. 그거 올리면 아무도 데이트라고 안 할걸요.
 [select_1] select main_10_c_photo
-  [1] opt yeon 3 0 | 고마워. 근데 태준 오빠가 정하게 하자. 오빠 이야기니까. | yeon | 너 진짜 어른스러워서 짜증 나. 알았어. 대신 필요하면 바로 말해. | | nod | smile
+  [1] opt yeon 3 0 | 고마워. 근데 태준 오빠가 정하게 하자. 오빠 이야기니까. | yeon | 너 진짜 어른스러워서 짜증 나. 알았어. 대신 필요하면 바로 말해. | | nod | smile -> yeon_deleted
   [2] opt yeon 2 0 | 지금 당장 올려 줘! | yeon:sweat | 그러고 싶은데… 선배 허락 없이 올리면, 그 사람 또 혼자 욕먹어. | | shake_head | sad
   [3] opt ah 2 0 | 노아야, 넌 괜찮아? 너도 잘렸잖아. | ah | 저는 원래 잘 잘려요. 단체 사진에서도. …누나가 안 괜찮은 게 더 싫어요. | | sad | sad
+goto yeon_deleted_done
+label yeon_deleted
+> yeon | 그럼 원본은 네가 갖고 있어. 난 지웠다. 방금. 봤지?
+> - | 의연이 흔들어 보인 화면, 휴지통에 사진 한 장이 남아 있었다.
+label yeon_deleted_done
 bg lobby
 char jun:ang
 ani left in
@@ -83,6 +88,7 @@ char jun
 ani left out
 [043] > - | 그날 밤, 부인 기사는 나오지 않았다. 대신 휴대폰이 한 번 울렸다.
 bg convenience_store_night
+bgm bgm_night
 > - | 편의점 앞 파라솔 아래. 의연이 바나나우유 두 개를 들고 앉아 있었다.
 char yeon
 ani left in

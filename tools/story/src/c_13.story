@@ -19,9 +19,18 @@ expr smile nod
 [010] > - | 레디, 액션. 종이 눈 속에서 나는 ‘겨울의 끝에서’의 후렴을 불렀다.
 [011] > - | 골목 끝의 태준이 돌아보았다. 대본에 적힌 표정이 아니라, 그의 얼굴로.
 [select_1] select main_13_c_shot
-  [1] opt jun 3 0 | 노래를 멈추지 않고, 태준을 향해 웃는다. | jun:heart | 컷 소리 못 들었어. 너 보느라. 이거 NG 아니지? | | laugh | smile
+  [1] opt jun 3 0 | 노래를 멈추지 않고, 태준을 향해 웃는다. | jun:heart | 컷 소리 못 들었어. 너 보느라. 이거 NG 아니지? | | laugh | smile -> jun_no_cut
   [2] opt jun 2 0 | 마지막 음에서 눈을 감는다. | jun | 눈 감는 건 대본에 없었는데. 감독님이 그게 더 좋대. 너 배우 해도 되겠다. | | nod | smile
   [3] opt kim 1 0 | 컷 소리와 함께 김실장님을 본다. | kim | 잘하셨습니다. 김치찌개는 오늘 저녁에 제가 사겠습니다. 진짜로요. | | nod |
+goto jun_no_cut_done
+label jun_no_cut
+> - | 감독은 NG를 외치지 않았다. 모니터 앞에서 한참 말이 없더니, 그대로 쓰겠다고 했다.
+label jun_no_cut_done
+if_chose main_7_c_select_1_1 jun_fan_again
+goto jun_fan_again_done
+label jun_fan_again
+> jun | 그 손선풍기, 아직 내 가방에 있어. 돌려 달라는 말이 없길래.
+label jun_fan_again_done
 [012] > - | “〈사월의 눈〉, 전체 촬영 종료입니다!” 박수와 함께 종이 눈이 한꺼번에 쏟아졌다.
 char jun:smile
 [013] > - | 스태프들이 꽃다발을 건넸다. 태준은 한 사람 한 사람에게 고개를 숙였다. 웃으면서.

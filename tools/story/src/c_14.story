@@ -41,9 +41,13 @@ cg winter_duet
 [022] > - | 객석의 휴대폰 불빛이 눈처럼 흔들렸다. 앞줄의 본부장만이 팔짱을 낀 채 앉아 있었다.
 [023] > - | 마지막 후렴 앞, 반주가 멈추고 태준과 나의 목소리만 남는 네 마디.
 [select_1] select main_14_c_stage
-  [1] opt jun 0 0 | 마지막 소절에서, 태준 쪽으로 돌아선다. | jun:heart | 가지 마. …이건 가사 아니야. 마이크가 들었어도 상관없어. | | nod | smile
+  [1] opt jun 0 0 | 마지막 소절에서, 태준 쪽으로 돌아선다. | jun:heart | 가지 마. …이건 가사 아니야. 마이크가 들었어도 상관없어. | | nod | smile -> jun_keeps_looking
   [2] opt on 0 0 | 코러스 자리의 가온과 눈을 맞춘다. | on:heart | 최고야, 둘 다! …어, 잠깐. 이거 마이크 켜져 있었네. | | cheer | smile
   [3] opt yeon 0 0 | 눈을 감고, 마지막 음을 끝까지 끈다. | yeon:tear | 저 음 끝까지 버티는 거 봐. 내 라이벌 맞네. …진짜 멋있다, [a:아]. | | clap | smile
+goto jun_keeps_looking_done
+label jun_keeps_looking
+> - | 객석 어딘가에서 누군가 숨을 들이켰다. 태준은 마이크를 내리지 않았다. 끝까지 나를 봤다.
+label jun_keeps_looking_done
 white_in
 [024] > - | 마지막 음이 사라지고, 정적. 그리고 공연장이 무너질 듯한 함성.
 quake
@@ -75,6 +79,7 @@ char jun:smile kim
 [033] > jun | 그건 좋네요. 한 달에 한 번. 다 같이.
 [034] > - | 대기실이 웃음으로 가득 찼다. 가온이 제일 먼저 태준의 어깨에 팔을 둘렀다.
 bg rooftop_night
+bgm bgm_romance
 [035] > - | 뒤풀이가 끝난 밤. 모두가 돌아간 옥상에는 꼬마전구만 켜져 있었다.
 [036] > - | 무대 위의 ‘가지 마’가 아직 귓가에 남아 있었다. 그때 휴대폰이 울렸다.
 phone jun
