@@ -15,7 +15,7 @@ char ah:sh
 quake
 [007] > - | 음악이 멈췄다. 모두의 시선이 거울 앞의 루민에게 향했다.
 char on:sh min
-[008] > on | …루민. 이거 뭐야.
+[008] > on | …루민아. 이거 뭐야.
 char min on
 [009] > min | 기사 낸 건 그쪽이야. 내가 흘린 거 아니야.
 char on:ang min
