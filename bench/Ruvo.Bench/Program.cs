@@ -22,8 +22,11 @@ var scenarios = new Dictionary<string, Action>
     ["play"] = WindowBenchmark.RunPlay,
     ["roster"] = RosterBenchmark.Run,
     ["fuzz"] = FuzzBenchmark.Run,
+    ["alloc"] = WindowBenchmark.RunAlloc,
 };
 var chosen = args.Length == 0 ? scenarios.Keys.ToArray() : args;
+// Not part of the default run: the headless half of `alloc` as a check that fails CI.
+scenarios["alloc-gate"] = WindowBenchmark.RunAllocGate;
 foreach (var name in chosen)
 {
     if (!scenarios.TryGetValue(name, out var run))
@@ -33,4 +36,5 @@ foreach (var name in chosen)
     }
     run();
 }
-return 0;
+// A scenario that checks sets the exit code.
+return Environment.ExitCode;

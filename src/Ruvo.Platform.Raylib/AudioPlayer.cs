@@ -35,6 +35,9 @@ internal sealed unsafe class AudioPlayer : IDisposable
     readonly HashSet<AudioClip> _broken = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<int, ShotVoice> _shots = new();
     readonly Dictionary<AudioClip, Sound?> _sounds = new(ReferenceEqualityComparer.Instance);
+    // Kept between frames so that finding what stopped allocates nothing.
+    readonly List<AudioSource> _goneSources = new();
+    readonly List<int> _goneShots = new();
 
     public AudioPlayer()
     {
@@ -57,28 +60,39 @@ internal sealed unsafe class AudioPlayer : IDisposable
         foreach (var s in _shots.Values)
             s.Seen = false;
 
-        foreach (var source in EngineObject.FindObjectsOfType<AudioSource>())
-            Sync(source);
+        var sources = AudioSource.Enabled;
+        for (int i = 0; i < sources.Count; i++)
+            Sync(sources[i]);
 
-        foreach (var (source, voice) in _voices.Where(p => !p.Value.Seen).ToList())
+        foreach (var (source, voice) in _voices)
+            if (!voice.Seen)
+                _goneSources.Add(source);
+        foreach (var source in _goneSources)
         {
-            Unload(voice);
+            Unload(_voices[source]);
             _voices.Remove(source);
         }
-        foreach (var (id, shot) in _shots.Where(p => !p.Value.Seen || (!p.Value.Paused && !RL.IsSoundPlaying(p.Value.Alias))).ToList())
+        _goneSources.Clear();
+        foreach (var (id, shot) in _shots)
+            if (!shot.Seen || (!shot.Paused && !RL.IsSoundPlaying(shot.Alias)))
+                _goneShots.Add(id);
+        foreach (var id in _goneShots)
         {
+            var shot = _shots[id];
             RL.StopSound(shot.Alias);
             RL.UnloadSoundAlias(shot.Alias);
             _shots.Remove(id);
         }
+        _goneShots.Clear();
     }
 
     void Sync(AudioSource source)
     {
         float volume = source.mute ? 0f : source.volume * AudioListener.volume;
         SyncClip(source, volume);
-        foreach (var shot in source.oneShots)
-            SyncShot(source, shot, volume);
+        var shots = source.oneShots;
+        for (int i = 0; i < shots.Count; i++)
+            SyncShot(source, shots[i], volume);
     }
 
     void SyncClip(AudioSource source, float volume)

@@ -60,7 +60,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly ShaderLibrary _shaders;
     readonly TextureCache _textures;
     readonly MeshCache _meshes;
-    readonly List<Renderer> _renderers = new();
     readonly List<DrawItem> _opaque = new();
     readonly List<DrawItem> _outlines = new();
     readonly List<DrawItem> _transparent = new();
@@ -85,29 +84,24 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var cameras = Camera.allCameras;
         if (cameras.Count == 0)
             return;
-        _renderers.Clear();
-        foreach (var renderer in EngineObject.FindObjectsOfType<Renderer>())
-            if (renderer.enabled)
-                _renderers.Add(renderer);
         SetLights();
-        foreach (var camera in cameras)
-            RenderCamera(camera, box);
+        for (int i = 0; i < cameras.Count; i++)
+            RenderCamera(cameras[i], box);
     }
 
     void SetLights()
     {
-        int count = 0;
-        foreach (var light in Light.GetLights())
+        var lights = Light.GetLights();
+        int count = Math.Min(lights.Count, MeshShader.MaxLights);
+        for (int i = 0; i < count; i++)
         {
-            if (count == MeshShader.MaxLights)
-                break;
+            var light = lights[i];
             var c = light.color;
             float k = Math.Max(0f, light.intensity);
-            _lightColors[count] = new Vector4(c.r * k, c.g * k, c.b * k, light.range);
-            _lightVectors[count] = light.type == LightType.Directional
+            _lightColors[i] = new Vector4(c.r * k, c.g * k, c.b * k, light.range);
+            _lightVectors[i] = light.type == LightType.Directional
                 ? new Vector4(light.transform.forward, 0f)
                 : new Vector4(light.transform.position, 1f);
-            count++;
         }
         _shaders.SetLights(RenderSettings.ambientLight, _lightVectors, _lightColors, count);
     }
@@ -151,12 +145,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         Collect(camera, eye);
         _sinceFlush = 0;
-        foreach (var item in _opaque)
-            Draw(item);
-        foreach (var item in _outlines)
-            DrawOutline(item);
-        foreach (var item in _transparent)
+        for (int i = 0; i < _opaque.Count; i++)
+            Draw(_opaque[i]);
+        for (int i = 0; i < _outlines.Count; i++)
+            DrawOutline(_outlines[i]);
+        for (int i = 0; i < _transparent.Count; i++)
         {
+            var item = _transparent[i];
             bool writesDepth = item.Material.GetFloat(ToonProperties.TransparentWithZWrite) > 0f;
             if (writesDepth)
                 Rlgl.EnableDepthMask();
@@ -202,9 +197,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _outlines.Clear();
         _transparent.Clear();
         int order = 0;
-        foreach (var renderer in _renderers)
+        var renderers = World.Current.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
         {
-            if (!renderer.IsAlive || !renderer.gameObject.activeInHierarchy || !camera.DrawsLayer(renderer.gameObject.layer))
+            var renderer = renderers[i];
+            if (!renderer.enabled || !renderer.IsAlive || !renderer.gameObject.activeInHierarchy || !camera.DrawsLayer(renderer.gameObject.layer))
                 continue;
             if (Resolve(renderer) is not var (gpu, pose, model))
                 continue;

@@ -49,7 +49,7 @@ public sealed class AudioSource : Behaviour
     internal int playSerial { get; private set; }
     internal bool isPaused => _state == State.Paused;
     internal bool clipPlaying => _state == State.Playing;
-    internal IReadOnlyList<OneShot> oneShots => _oneShots;
+    internal List<OneShot> oneShots => _oneShots;
     internal bool oneShotsPaused => _oneShotsPaused;
 
     // Restarts the clip from the start, or resumes it when paused.
@@ -101,13 +101,23 @@ public sealed class AudioSource : Behaviour
         _oneShots.Add(new OneShot(++_nextOneShotId, oneShot, Math.Clamp(volumeScale, 0f, 1f)));
     }
 
+    static readonly EnabledRegistry<AudioSource> s_enabled = new();
+
+    // The enabled sources of the loaded scenes: a disabled one is stopped, so nothing else sounds.
+    internal static List<AudioSource> Enabled => s_enabled.Live();
+
     void OnEnable()
     {
+        s_enabled.Add(this);
         if (playOnAwake && clip is not null)
             Play();
     }
 
-    void OnDisable() => Stop();
+    void OnDisable()
+    {
+        s_enabled.Remove(this);
+        Stop();
+    }
 
     void Update() => Advance(Time.unscaledDeltaTime);
 

@@ -10,6 +10,7 @@ public sealed class World
     readonly Dictionary<string, Action> _sceneBuilders = new();
     readonly List<Behaviour> _behaviours = new();
     readonly List<Behaviour> _startQueue = new();
+    readonly List<Renderer> _renderers = new();
     readonly List<EngineObject> _destroyQueue = new();
     readonly List<Action<float>> _animationSteps = new();
     readonly List<Action> _endOfFrameSteps = new();
@@ -58,6 +59,10 @@ public sealed class World
     }
 
     public int BehaviourCount => _behaviours.Count;
+
+    // The renderers of the loaded scenes, kept as they join and leave, so drawing never walks
+    // the scenes. Inactive and disabled ones are in it too: the drawing checks.
+    internal List<Renderer> Renderers => _renderers;
 
     // ---- scenes ----
 
@@ -145,11 +150,23 @@ public sealed class World
             Activate(root);
     }
 
-    static void SetScene(GameObject go, Scene? scene)
+    void SetScene(GameObject go, Scene? scene)
     {
         go._scene = scene;
+        if (scene is not null)
+            foreach (var c in go.components)
+                if (c is Renderer r)
+                    AddRenderer(r);
         foreach (var child in go.transform.children)
             SetScene(child.gameObject, scene);
+    }
+
+    void AddRenderer(Renderer r)
+    {
+        if (r._registered || !r.IsAlive)
+            return;
+        r._registered = true;
+        _renderers.Add(r);
     }
 
     internal void MakePersistent(GameObject go)
@@ -164,7 +181,11 @@ public sealed class World
 
     internal void OnComponentAdded(Component c)
     {
-        if (c is not Behaviour b || c.gameObject._scene is null)
+        if (c.gameObject._scene is null)
+            return;
+        if (c is Renderer r)
+            AddRenderer(r);
+        if (c is not Behaviour b)
             return;
         _behaviours.Add(b);
         if (c.gameObject.activeInHierarchy)
@@ -321,6 +342,11 @@ public sealed class World
     {
         if (!c.IsAlive)
             return;
+        if (c is Renderer { _registered: true } r)
+        {
+            r._registered = false;
+            _renderers.Remove(r);
+        }
         if (c is Behaviour b)
         {
             if (b._enableCalled)

@@ -22,29 +22,54 @@ public sealed class Camera : Behaviour
     public int cullingMask = -1;             // bit per object layer
     public Rect rect = new(0f, 0f, 1f, 1f);  // the part of the target drawn into, 0..1
 
+    static readonly EnabledRegistry<Camera> s_enabled = new();
+    static readonly List<Camera> s_drawOrder = new();
+
     // The enabled camera tagged MainCamera; without one, the first camera that draws to the screen.
     public static Camera? main
     {
         get
         {
             var cameras = allCameras;
-            return cameras.FirstOrDefault(c => c.gameObject.tag == MainCameraTag)
-                ?? cameras.FirstOrDefault(c => c.targetTexture is null);
+            for (int i = 0; i < cameras.Count; i++)
+                if (cameras[i].gameObject.tag == MainCameraTag)
+                    return cameras[i];
+            for (int i = 0; i < cameras.Count; i++)
+                if (cameras[i].targetTexture is null)
+                    return cameras[i];
+            return null;
         }
     }
 
-    // Enabled cameras in drawing order: those with a target texture first, then by depth.
-    public static List<Camera> allCameras
+    // Enabled cameras in drawing order: those with a target texture first, then by depth, ties in
+    // the order they were enabled. The list is reused by the next call.
+    public static IReadOnlyList<Camera> allCameras
     {
         get
         {
-            var found = EngineObject.FindObjectsOfType<Camera>();
-            return found.Where(c => c.isActiveAndEnabled)
-                .OrderBy(c => c.targetTexture is null)
-                .ThenBy(c => c.depth)
-                .ToList();
+            s_drawOrder.Clear();
+            s_drawOrder.AddRange(s_enabled.Live());
+            // Insertion sort: stable, and List.Sort with a comparison would allocate every frame.
+            for (int i = 1; i < s_drawOrder.Count; i++)
+            {
+                var c = s_drawOrder[i];
+                int j = i - 1;
+                for (; j >= 0 && DrawsAfter(s_drawOrder[j], c); j--)
+                    s_drawOrder[j + 1] = s_drawOrder[j];
+                s_drawOrder[j + 1] = c;
+            }
+            return s_drawOrder;
         }
     }
+
+    static bool DrawsAfter(Camera a, Camera b)
+    {
+        bool aOnScreen = a.targetTexture is null, bOnScreen = b.targetTexture is null;
+        return aOnScreen != bOnScreen ? aOnScreen : a.depth > b.depth;
+    }
+
+    void OnEnable() => s_enabled.Add(this);
+    void OnDisable() => s_enabled.Remove(this);
 
     internal bool DrawsLayer(int layer) => (cullingMask & (1 << (layer & 31))) != 0;
 

@@ -9,11 +9,11 @@ public sealed class Light : Behaviour
     public float intensity = 1f;
     public float range = 10f;
 
-    // The enabled lights of the loaded scenes.
-    internal static List<Light> GetLights()
-    {
-        var lights = EngineObject.FindObjectsOfType<Light>();
-        lights.RemoveAll(l => !l.isActiveAndEnabled);
-        return lights;
-    }
+    static readonly EnabledRegistry<Light> s_enabled = new();
+
+    void OnEnable() => s_enabled.Add(this);
+    void OnDisable() => s_enabled.Remove(this);
+
+    // The enabled lights of the loaded scenes, in the order they were enabled.
+    internal static IReadOnlyList<Light> GetLights() => s_enabled.Live();
 }

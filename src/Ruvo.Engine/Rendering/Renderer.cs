@@ -7,6 +7,7 @@ public abstract class Renderer : Component
 {
     Material?[] _materials = [];
     bool _ownsMaterials;
+    internal bool _registered;   // in its world's list of renderers
 
     public bool enabled { get; set; } = true;
     public ShadowCastingMode shadowCastingMode { get; set; } = ShadowCastingMode.On;
@@ -75,5 +76,6 @@ public abstract class Renderer : Component
         // A copy shares its template's materials until it asks for its own.
         _materials = (Material?[])_materials.Clone();
         _ownsMaterials = false;
+        _registered = false;
     }
 }

@@ -7,9 +7,8 @@ public sealed class Canvas : Behaviour
 {
     static long s_nextSerial;
 
-    // Enabled canvases of every world, so drawing need not search whole scenes for them.
-    // Canvases of a world that was reset are dead and dropped when next walked.
-    internal static readonly List<Canvas> s_enabled = new();
+    // Enabled canvases, so drawing need not search whole scenes for them.
+    internal static readonly EnabledRegistry<Canvas> s_enabled = new();
 
     internal long _serial = Interlocked.Increment(ref s_nextSerial);
     internal bool _drawnAsRoot;
@@ -40,11 +39,7 @@ public sealed class Canvas : Behaviour
             FillParent();
     }
 
-    void OnEnable()
-    {
-        if (!s_enabled.Contains(this))
-            s_enabled.Add(this);
-    }
+    void OnEnable() => s_enabled.Add(this);
 
     void OnDisable() => s_enabled.Remove(this);
 

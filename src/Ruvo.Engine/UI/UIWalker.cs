@@ -40,15 +40,10 @@ internal abstract class UIWalker
     void CollectCanvases()
     {
         var world = World.Current;
-        var enabled = Canvas.s_enabled;
+        var enabled = Canvas.s_enabled.Live();
         for (int i = enabled.Count - 1; i >= 0; i--)
         {
             var canvas = enabled[i];
-            if (!canvas.IsAlive)
-            {
-                enabled.RemoveAt(i);
-                continue;
-            }
             var scene = canvas.gameObject.scene;
             if ((scene != world.ActiveScene && scene != world.PersistentScene) || !canvas.isActiveAndEnabled)
                 continue;
