@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ruvo.Engine;
 
 // Everything that is alive in the game: scenes, their objects, the frame's lifecycle calls,
@@ -9,7 +11,8 @@ public sealed class World
 
     readonly Dictionary<string, Action> _sceneBuilders = new();
     readonly List<Behaviour> _behaviours = new();
-    readonly List<Behaviour> _startQueue = new();
+    List<Behaviour> _startQueue = new();
+    List<Behaviour> _startBatch = new();   // the queue being started, swapped with it each frame
     readonly List<Renderer> _renderers = new();
     readonly List<EngineObject> _destroyQueue = new();
     readonly List<Action<float>> _animationSteps = new();
@@ -238,15 +241,30 @@ public sealed class World
     {
         if (!go.activeSelf)
             return;
-        foreach (var c in go.components.ToArray())
-            if (c is Behaviour b && b.IsAlive)
+        // OnEnable may add components and children: walk copies, pooled so that showing a
+        // panel allocates nothing.
+        var components = go.components;
+        int count = components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
+            copy[i] = components[i];
+        for (int i = 0; i < count; i++)
+            if (copy[i] is Behaviour b && b.IsAlive)
             {
                 if (!_behaviours.Contains(b))
                     _behaviours.Add(b);
                 WakeAndEnable(b);
             }
-        foreach (var child in go.transform.children.ToArray())
-            Activate(child.gameObject);
+        ArrayPool<Component>.Shared.Return(copy, clearArray: true);
+
+        var children = go.transform.children;
+        count = children.Count;
+        var childCopy = ArrayPool<Transform>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
+            childCopy[i] = children[i];
+        for (int i = 0; i < count; i++)
+            Activate(childCopy[i].gameObject);
+        ArrayPool<Transform>.Shared.Return(childCopy, clearArray: true);
     }
 
     void Deactivate(GameObject go)
@@ -467,9 +485,8 @@ public sealed class World
         if (_startQueue.Count == 0)
             return;
         // Starts run for what was queued before this frame; new ones wait for the next.
-        var batch = _startQueue.ToArray();
-        _startQueue.Clear();
-        foreach (var b in batch)
+        (_startQueue, _startBatch) = (_startBatch, _startQueue);
+        foreach (var b in _startBatch)
         {
             b._startQueued = false;
             if (!b.IsAlive || b._started)
@@ -486,6 +503,7 @@ public sealed class World
                 Call(b, b._methods.Start);
             }
         }
+        _startBatch.Clear();
     }
 
     static class IEnumeratorHolder

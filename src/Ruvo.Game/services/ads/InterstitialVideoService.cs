@@ -79,26 +79,57 @@ public sealed class InterstitialVideoService : Behaviour
 
     void Answer(Action answer) => _answers.Add((Time.unscaledTime + ANSWER_DELAY, answer));
 
+    // Scratch lists kept between frames: a frame with nothing arriving or due allocates nothing.
+    readonly List<string> _arrived = new();
+    readonly List<InterstitialVideo> _expired = new();
+    readonly List<Action> _due = new();
+
     void Update()
     {
-        foreach (var (zone, load) in _requests.ToArray())
+        foreach (var (zone, load) in _requests)
+            if (load.Arrived())
+                _arrived.Add(zone);
+        foreach (var zone in _arrived)
         {
-            if (!load.Arrived())
-                continue;
             _requests.Remove(zone);
             var video = new InterstitialVideo(zone, Time.unscaledTime + ExpirySeconds);
             _loaded.Add(video);
             Answer(() => OnVideoLoaded?.Invoke(video));
         }
-        foreach (var video in _loaded.Where(v => Time.unscaledTime >= v.ExpiresAt).ToArray())
+        _arrived.Clear();
+
+        foreach (var video in _loaded)
+            if (Time.unscaledTime >= video.ExpiresAt)
+                _expired.Add(video);
+        try
         {
-            _loaded.Remove(video);
-            video.Expired = true;
-            OnExpiring?.Invoke(video);
+            foreach (var video in _expired)
+            {
+                _loaded.Remove(video);
+                video.Expired = true;
+                OnExpiring?.Invoke(video);
+            }
         }
-        var due = _answers.Where(a => Time.unscaledTime >= a.due).ToArray();
-        _answers.RemoveAll(a => Time.unscaledTime >= a.due);
-        foreach (var (_, answer) in due)
-            answer();
+        finally
+        {
+            _expired.Clear();
+        }
+
+        int kept = 0;
+        for (int i = 0; i < _answers.Count; i++)
+            if (Time.unscaledTime >= _answers[i].due)
+                _due.Add(_answers[i].answer);
+            else
+                _answers[kept++] = _answers[i];
+        _answers.RemoveRange(kept, _answers.Count - kept);
+        try
+        {
+            foreach (var answer in _due)
+                answer();
+        }
+        finally
+        {
+            _due.Clear();
+        }
     }
 }

@@ -91,13 +91,17 @@ public sealed class BannerView : Behaviour
             ShowAd(adIndex + 1);
     }
 
+    // Every ad is drawn once, on the first load, and rotating only switches which one shows,
+    // so the banner's frames allocate nothing.
     void ShowAd(int index)
     {
+        if (_card.childCount == 0)
+            foreach (var ad in HouseAds.All)
+                HouseAds.Draw(Stretch(_card, ad.brand), ad);
         adIndex = index % HouseAds.All.Length;
         _shownSeconds = 0;
-        for (int i = _card.childCount - 1; i >= 0; i--)
-            Destroy(_card.GetChild(i).gameObject);
-        HouseAds.Draw(_card, CurrentAd);
+        for (int i = 0; i < _card.childCount; i++)
+            _card.GetChild(i).gameObject.SetActive(i == adIndex);
     }
 
     // House ads lead nowhere outside the game: a touch opens and closes the ad at once.

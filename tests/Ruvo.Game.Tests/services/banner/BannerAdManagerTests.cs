@@ -94,11 +94,14 @@ public sealed class BannerAdManagerTests
         var banner = BannerAdManager.instance.bannerView!;
         var seen = new List<int> { banner.adIndex };
         int frames = (int)(BannerView.ROTATE_SECONDS / TestHost.FrameSeconds) + 1;
+        string ShownCards() => string.Join(",", EngineObject.FindObjectsOfType<RectTransform>()
+            .Where(t => t.parent?.name == "Ad").Select(t => t.name));
 
         for (int i = 0; i < HouseAds.All.Length; i++)
         {
             world.Host.Frame(frames);
             seen.Add(banner.adIndex);
+            Assert.Equal(banner.CurrentAd.brand, ShownCards());
         }
 
         Assert.Equal(Enumerable.Range(0, HouseAds.All.Length).Append(0), seen);
