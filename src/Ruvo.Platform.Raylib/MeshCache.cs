@@ -98,8 +98,8 @@ internal sealed class MeshCache : IDisposable
         _frame++;
         if (_frame % 120 != 0)
             return;
-        Drop(_shared, _kept.Contains);
-        Drop(_posed, _ => false);
+        Drop(_shared, _kept);
+        Drop(_posed, kept: null);
         foreach (var (renderer, pose) in _poses)
             if (_frame - pose.Frame > UnusedFramesBeforeDrop)
                 _gone.Add(renderer);
@@ -111,13 +111,15 @@ internal sealed class MeshCache : IDisposable
         _gone.Clear();
     }
 
-    void Drop<TKey>(Dictionary<TKey, GpuMesh> meshes, Func<TKey, bool> kept) where TKey : notnull
+    // Removing while enumerating a dictionary is allowed, and copies nothing.
+    void Drop<TKey>(Dictionary<TKey, GpuMesh> meshes, HashSet<TKey>? kept) where TKey : notnull
     {
-        foreach (var (key, gpu) in meshes.Where(p => _frame - p.Value.LastUsed > UnusedFramesBeforeDrop && !kept(p.Key)).ToList())
-        {
-            gpu.Dispose();
-            meshes.Remove(key);
-        }
+        foreach (var (key, gpu) in meshes)
+            if (_frame - gpu.LastUsed > UnusedFramesBeforeDrop && kept?.Contains(key) != true)
+            {
+                gpu.Dispose();
+                meshes.Remove(key);
+            }
     }
 
     public void Dispose()

@@ -65,6 +65,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     readonly List<DrawItem> _transparent = new();
     readonly FrontToBack _frontToBack = new();
     readonly BackToFront _backToFront = new();
+    // Sorting through a comparer makes a delegate each time; these are made once.
+    readonly Comparison<DrawItem> _frontToBackOrder, _backToFrontOrder;
     readonly Vector4[] _lightVectors = new Vector4[MeshShader.MaxLights];
     readonly Vector4[] _lightColors = new Vector4[MeshShader.MaxLights];
     // Draws sent between flushes (see GpuFlush); measured best at 6 to 8 on a software rasteriser.
@@ -77,6 +79,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shaders = shaders;
         _textures = textures;
         _meshes = meshes;
+        _frontToBackOrder = _frontToBack.Compare;
+        _backToFrontOrder = _backToFront.Compare;
     }
 
     public void Render(Letterbox box)
@@ -217,9 +221,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             }
         }
         _frontToBack.Eye = eye;
-        _opaque.Sort(_frontToBack);
+        _opaque.Sort(_frontToBackOrder);
         _backToFront.Eye = eye;
-        _transparent.Sort(_backToFront);
+        _transparent.Sort(_backToFrontOrder);
     }
 
     // The uploaded mesh, the pose that bends it in the shader (if any) and the model matrix.

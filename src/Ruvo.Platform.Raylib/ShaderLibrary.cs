@@ -16,7 +16,14 @@ internal sealed class ShaderLibrary : IDisposable
     readonly Dictionary<ToonFeatures, ToonShader> _toons = new();
     readonly Dictionary<ToonFeatures, MeshShader> _programs = new();
     readonly List<MeshShader> _all = new();
-    Action<MeshShader>? _lights, _camera;
+    // The lights and camera last set, for programs built after them (fields, not closures,
+    // so that setting them every frame allocates nothing).
+    Color _ambient;
+    Vector4[] _lightVectors = [], _lightColors = [];
+    int _lightCount = -1;
+    Vector3 _eye;
+    float _aspect;
+    bool _cameraSet;
 
     ShaderLibrary(string directory, TextureCache textures)
     {
@@ -36,8 +43,10 @@ internal sealed class ShaderLibrary : IDisposable
     MeshShader Add(MeshShader shader)
     {
         _all.Add(shader);
-        _lights?.Invoke(shader);
-        _camera?.Invoke(shader);
+        if (_lightCount >= 0)
+            PassLights(shader);
+        if (_cameraSet)
+            shader.SetCamera(_eye, _aspect);
         return shader;
     }
 
@@ -96,16 +105,19 @@ internal sealed class ShaderLibrary : IDisposable
     // Once a frame, for every program, those built later included.
     public void SetLights(Color ambient, Vector4[] vectors, Vector4[] colors, int count)
     {
-        _lights = shader => shader.SetLights(ambient, vectors.AsSpan(0, count), colors.AsSpan(0, count));
+        (_ambient, _lightVectors, _lightColors, _lightCount) = (ambient, vectors, colors, count);
         foreach (var shader in _all)
-            _lights(shader);
+            PassLights(shader);
     }
+
+    void PassLights(MeshShader shader) =>
+        shader.SetLights(_ambient, _lightVectors.AsSpan(0, _lightCount), _lightColors.AsSpan(0, _lightCount));
 
     public void SetCamera(Vector3 eye, float aspect)
     {
-        _camera = shader => shader.SetCamera(eye, aspect);
+        (_eye, _aspect, _cameraSet) = (eye, aspect, true);
         foreach (var shader in _all)
-            _camera(shader);
+            shader.SetCamera(eye, aspect);
     }
 
     public void Dispose()

@@ -172,12 +172,14 @@ internal sealed unsafe class TextureCache : IDisposable
         _frame++;
         if (_frame % 120 != 0)
             return;
-        foreach (var (picture, up) in _uploads.Where(p => _frame - p.Value.LastUsed > UnusedFramesBeforeDrop && !_kept.Contains(p.Key)).ToList())
-        {
-            if (up.Gpu.Id != 0)
-                RL.UnloadTexture(up.Gpu);
-            _uploads.Remove(picture);
-        }
+        // Removing while enumerating a dictionary is allowed, and copies nothing.
+        foreach (var (picture, up) in _uploads)
+            if (_frame - up.LastUsed > UnusedFramesBeforeDrop && !_kept.Contains(picture))
+            {
+                if (up.Gpu.Id != 0)
+                    RL.UnloadTexture(up.Gpu);
+                _uploads.Remove(picture);
+            }
         for (int i = _targets.Count - 1; i >= 0; i--)
             if (!_targets[i].Owner.TryGetTarget(out _))
             {
