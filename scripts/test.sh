@@ -23,6 +23,8 @@ fi
 dotnet build Ruvo.slnx -c Release -v quiet -nologo
 # Every script and table, and every picture, sound and avatar they name in the built content.
 dotnet src/Ruvo/bin/Release/net10.0/ruvo.dll lint --assets
+# The steady frames of the hub, its dress panel, an episode and the title allocate nothing (headless).
+dotnet bench/Ruvo.Bench/bin/Release/net10.0/Ruvo.Bench.dll alloc-gate
 log=$(mktemp)
 status=0
 dotnet test Ruvo.slnx -c Release --no-build 2>&1 | tee "$log" || status=$?

@@ -156,12 +156,14 @@ public sealed class World
     void SetScene(GameObject go, Scene? scene)
     {
         go._scene = scene;
+        var components = go.components;
         if (scene is not null)
-            foreach (var c in go.components)
-                if (c is Renderer r)
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Renderer r)
                     AddRenderer(r);
-        foreach (var child in go.transform.children)
-            SetScene(child.gameObject, scene);
+        var children = go.transform.children;
+        for (int i = 0; i < children.Count; i++)
+            SetScene(children[i].gameObject, scene);
     }
 
     void AddRenderer(Renderer r)
@@ -267,18 +269,21 @@ public sealed class World
         ArrayPool<Transform>.Shared.Return(childCopy, clearArray: true);
     }
 
+    // Index loops: a foreach over the read-only lists would box an enumerator per object.
     void Deactivate(GameObject go)
     {
-        foreach (var c in go.components)
-            if (c is Behaviour b && b._enableCalled)
+        var components = go.components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour b && b._enableCalled)
             {
                 b._enableCalled = false;
                 b.StopAllCoroutines();
                 Call(b, b._methods.OnDisable);
             }
-        foreach (var child in go.transform.children)
-            if (child.gameObject.activeSelf)
-                Deactivate(child.gameObject);
+        var children = go.transform.children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].gameObject.activeSelf)
+                Deactivate(children[i].gameObject);
     }
 
     internal void OnBehaviourEnabledChanged(Behaviour b)

@@ -127,14 +127,18 @@ public sealed class FaceTests : IDisposable
         var lipSync = character.lipSync!;
         var counts = LipSync.Vowels.ToDictionary(v => v, _ => 0);
         const int shapes = 1000;
-        var routine = lipSync.Routine(shapes);
-        while (routine.MoveNext())
+        lipSync.StartLipSync(shapes / 2);
+        // Each opening of the mouth is one shape, in the vowel picked for it.
+        bool wasOpen = false;
+        for (int i = 0; i < shapes * 20; i++)
         {
-            // Each step hands over one shape; its first step picks the vowel.
-            var shape = (IEnumerator)routine.Current!;
-            shape.MoveNext();
-            counts[lipSync.currentLipPreset]++;
+            _world.Host.Frame();
+            bool open = lipSync.blendShapes!.GetWeight(lipSync.currentLipPreset) > 0f;
+            if (open && !wasOpen)
+                counts[lipSync.currentLipPreset]++;
+            wasOpen = open;
         }
+        Assert.Equal(shapes, counts.Values.Sum());
         Assert.All(counts.Values, n => Assert.InRange(n, shapes / 5 - 60, shapes / 5 + 60));
     }
 

@@ -32,39 +32,43 @@ public sealed class LipSync : Behaviour
             _routine = StartCoroutine(Routine(count * 2));
     }
 
+    // One routine for the whole line, its waits counted in frames, so that a talking
+    // character allocates nothing per vowel.
     public IEnumerator Routine(int count)
     {
         for (int i = 0; i < count; i++)
-            yield return RoutineNest(Vowels[GameRandom.Range(0, Vowels.Length)]);
+        {
+            var manager = VRMModelManager.instance;
+            float velocity = manager?.VelocityLipSync ?? DEFAULT_VELOCITY;
+            float delay = manager?.DelayLipSync ?? DEFAULT_DELAY;
+            var preset = Vowels[GameRandom.Range(0, Vowels.Length)];
+
+            currentLipPreset = preset;
+            float value = 0f;
+            SetWeight(preset, 0f);
+            yield return null;
+            while ((value += velocity * Time.deltaTime) <= 1f)
+            {
+                SetWeight(preset, value);
+                yield return null;
+            }
+            SetWeight(preset, 1f);
+            // Held open as a wait of that many seconds would: until the game time passes it.
+            float openUntil = Time.time + delay * Time.deltaTime;
+            do
+                yield return null;
+            while (Time.time < openUntil);
+            SetWeight(preset, 1f);
+            yield return null;
+            value = 1f;
+            while ((value -= velocity * Time.deltaTime) >= 0f)
+            {
+                SetWeight(preset, value);
+                yield return null;
+            }
+            SetWeight(preset, 0f);
+        }
         _routine = null;
-    }
-
-    public IEnumerator RoutineNest(VrmExpressionPreset preset)
-    {
-        var manager = VRMModelManager.instance;
-        float velocity = manager?.VelocityLipSync ?? DEFAULT_VELOCITY;
-        float delay = manager?.DelayLipSync ?? DEFAULT_DELAY;
-
-        currentLipPreset = preset;
-        float value = 0f;
-        SetWeight(preset, 0f);
-        yield return null;
-        while ((value += velocity * Time.deltaTime) <= 1f)
-        {
-            SetWeight(preset, value);
-            yield return null;
-        }
-        SetWeight(preset, 1f);
-        yield return new WaitForSeconds(delay * Time.deltaTime);
-        SetWeight(preset, 1f);
-        yield return null;
-        value = 1f;
-        while ((value -= velocity * Time.deltaTime) >= 0f)
-        {
-            SetWeight(preset, value);
-            yield return null;
-        }
-        SetWeight(preset, 0f);
     }
 
     // Stops a running mouth and closes the shape it had open.
