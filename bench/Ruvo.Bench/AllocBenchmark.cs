@@ -8,17 +8,19 @@ namespace Ruvo.Bench;
 // The goal is 0; `alloc-gate` runs them headless and fails on any byte.
 static partial class WindowBenchmark
 {
-    // Long enough for the avatars to load and every opening animation to finish before the
-    // measured frames.
-    const string Settle = "wait 900";
-
     static readonly (string Name, string Arguments, string[] Script)[] SteadyScenes =
     [
-        ("hub", "--scene MainScene", ["expect MainScene", Settle]),
-        ("dress panel", "--scene MainScene", ["expect MainScene", "button DressButton", Settle]),
-        ("episode, two characters", "play episode main_1 --jump main_1_006", ["expect EpisodeScene", Settle]),
-        ("title", "--scene StartScene", ["expect StartScene", Settle]),
+        ("hub", "--scene MainScene", ["expect MainScene"]),
+        ("dress panel", "--scene MainScene", ["expect MainScene", "button DressButton"]),
+        ("episode, two characters", "play episode main_1 --jump main_1_006", ["expect EpisodeScene"]),
+        ("title", "--scene StartScene", ["expect StartScene"]),
     ];
+
+    // Frames before the measured ones: long enough for the avatars to load and every opening
+    // animation to finish. A headless frame waits for the avatar reader only a few milliseconds,
+    // so on a busy machine it needs more of them. The measured frames end before the first
+    // minute of play, when the played time is written to its file (a write allocates).
+    static string Settle(string mode) => mode == "--headless" ? "wait 2000" : "wait 900";
 
     [GeneratedRegex(@"allocated ([\d.]+) bytes/frame over the last (\d+) frames")]
     private static partial Regex AllocatedLine();
@@ -46,7 +48,7 @@ static partial class WindowBenchmark
         foreach (var (name, arguments, script) in SteadyScenes)
         {
             var file = Path.GetTempFileName();
-            File.WriteAllLines(file, [.. script, $"wait {Ruvo.Engine.Hosting.FrameTimer.SteadyFrames}", "quit"]);
+            File.WriteAllLines(file, [.. script, Settle(mode), $"wait {Ruvo.Engine.Hosting.FrameTimer.SteadyFrames}", "quit"]);
             var m = AllocatedLine().Match(RunGame($"{arguments} {mode} --frame-stats --script \"{file}\""));
             File.Delete(file);
             if (m.Success)
