@@ -137,11 +137,14 @@ public sealed class StartScene : Behaviour, UICallback
         StartSceneLayout.ArrangeMenu(_menu);
     }
 
+    // The buttons come with the logo, not after its rise and shake: the player need not wait
+    // two seconds for an animation before starting.
     void ShowLogo()
     {
         titleLogo.gameObject.SetActive(true);
         isLoadedVRM = true;
         _cast?.Show();
+        RefreshButtons();
     }
 
     void Leave(string scene)

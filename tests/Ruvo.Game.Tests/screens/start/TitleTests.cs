@@ -53,7 +53,7 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
-    public void The_logo_and_the_buttons_wait_for_the_characters_to_load()
+    public void The_logo_and_the_buttons_wait_for_the_characters_then_the_buttons_take_clicks_while_the_logo_comes_in()
     {
         SceneManager.LoadScene(StartSceneLayout.START_SCENE);
         _world.Host.Frame();
@@ -63,7 +63,12 @@ public sealed class TitleTests : IDisposable
         Assert.False(title._newGame.activeSelf);
         _world.Host.RunUntil(() => title.isLoadedVRM, "the models to load");
         Assert.True(title.titleLogo.gameObject.activeSelf);
-        _world.Host.RunUntil(() => title._newGame.activeSelf, "the logo to shake and the buttons to come up");
+        Assert.True(title._newGame.activeSelf);
+        Assert.False(title.titleLogo.logoShake!.isShaking);
+
+        _world.Host.ClickButton("NewGame");
+        _world.Host.Frame();
+        Assert.Equal("EpisodeScene", _world.ActiveScene);
     }
 
     [Theory]
