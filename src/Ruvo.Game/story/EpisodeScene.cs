@@ -5,6 +5,7 @@ using Ruvo.Game.Foundation;
 using Ruvo.Game.Player;
 using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Story.History;
 using Ruvo.Game.Story.Script;
 using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Ui;
@@ -25,6 +26,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
 
     // The stage and panels the steps play on; set by the layout.
     public EpisodeStage Stage { get; set; } = null!;
+    public HistoryPanel History { get; set; } = null!;
 
     // The wait of the command now playing, asked each frame; null when none waits.
     Func<bool>? _wait;
@@ -70,6 +72,9 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     public void Restart()
     {
         Stage.HidePanels();
+        // A retry or the ending episode starts a history of its own.
+        History.Close();
+        History.Log.Clear();
         _completed = false;
         UserManager.Get().HoldStory();
 
@@ -108,7 +113,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
 
     void Update()
     {
-        if (!_ready || Stage.Busy)
+        if (!_ready || Stage.Busy || History.Steer())
             return;
         if (StoryInput.BackReleased())
             Back();

@@ -4,6 +4,7 @@ using Ruvo.Game.Foundation;
 using Ruvo.Game.Services.Social;
 using Ruvo.Game.Story.Choice;
 using Ruvo.Game.Story.DateBuy;
+using Ruvo.Game.Story.History;
 using Ruvo.Game.Story.Phone;
 using Ruvo.Game.Story.Result;
 using Ruvo.Game.Story.Stage;
@@ -75,6 +76,8 @@ public static class EpisodeSceneLayout
         var nickname = Nickname.Create(coverRoot);
         nickname.gameObject.SetActive(false);
         stage.Nickname = nickname.gameObject;
+
+        scene.History = HistoryLayout.Build(stage);
 
         var slots = new GameObject(nameof(PositionOfCharacter_EpisodeScene)).AddComponent<PositionOfCharacter_EpisodeScene>();
         slots.characterLeft = scenery.Left;

@@ -7,6 +7,35 @@ namespace Ruvo.Game.Ui;
 // frame, or the primary mouse button released this frame. Space and Enter also advance a line.
 public static class StoryInput
 {
+    // What lies open over a story (its history, its pause menu) holds it: no touch or key
+    // moves it on underneath.
+    static readonly List<EngineObject> Holders = new();
+    static int _releasedFrame = -1;
+
+    public static void Hold(EngineObject owner)
+    {
+        if (!Holders.Contains(owner))
+            Holders.Add(owner);
+    }
+
+    // The click or key that closes the holder must not also move the story on: it holds to the
+    // end of that frame.
+    public static void Release(EngineObject owner)
+    {
+        if (Holders.Remove(owner))
+            _releasedFrame = Time.frameCount;
+    }
+
+    // A holder torn down with its scene holds nothing.
+    public static bool Held
+    {
+        get
+        {
+            Holders.RemoveAll(static holder => !holder.IsAlive);
+            return Holders.Count > 0 || _releasedFrame == Time.frameCount;
+        }
+    }
+
     public static bool Touched()
     {
         for (int i = 0; i < Input.touchCount; i++)
@@ -15,10 +44,10 @@ public static class StoryInput
         return Input.GetMouseButtonUp(0);
     }
 
-    // A touch or an advance key, ignored while a popup is open: the click that answers a popup
-    // must not also move the story on.
+    // A touch or an advance key, ignored while a popup is open (the click that answers a popup
+    // must not also move the story on) or something holds the story.
     public static bool Advanced() =>
-        PopupManager.Get().GetCount() == 0
+        PopupManager.Get().GetCount() == 0 && !Held
         && (Touched() || Input.GetKeyUp(KeyCode.Space) || Input.GetKeyUp(KeyCode.Return) || Input.GetKeyUp(KeyCode.KeypadEnter));
 
     public static bool BackReleased() => Input.GetKeyUp(KeyCode.Escape);

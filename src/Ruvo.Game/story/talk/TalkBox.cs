@@ -1,7 +1,5 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
-using Ruvo.Game.Foundation;
-using Ruvo.Game.Player;
 using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Story.Talk;
@@ -29,13 +27,13 @@ public sealed class TalkBox : Behaviour
 
     public void SetName(string name)
     {
-        _name.text = name == "cha_user" ? UserManager.Get().GetName() : StringManager.Get().GetString(name);
+        _name.text = StoryText.Speaker(name);
         _namePlate?.SetActive(_name.text.Length > 0);
     }
 
     public void SetText(string text)
     {
-        _text.text = StringManager.Get().GetString(text).Replace("[a]", UserManager.Get().GetName());
+        _text.text = StoryText.Line(text);
         _ani?.Play(SHOW_STATE, 0, 0f);
     }
 
