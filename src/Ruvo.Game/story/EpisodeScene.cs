@@ -6,6 +6,7 @@ using Ruvo.Game.Player;
 using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Story.History;
+using Ruvo.Game.Story.Reading;
 using Ruvo.Game.Story.Script;
 using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Ui;
@@ -27,6 +28,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     // The stage and panels the steps play on; set by the layout.
     public EpisodeStage Stage { get; set; } = null!;
     public HistoryPanel History { get; set; } = null!;
+    public AutoForward Auto { get; set; } = null!;
 
     // The wait of the command now playing, asked each frame; null when none waits.
     Func<bool>? _wait;
@@ -115,6 +117,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     {
         if (!_ready || Stage.Busy || History.Steer())
             return;
+        Auto.Steer();
         if (StoryInput.BackReleased())
             Back();
         if (PopupManager.Get().GetCount() > 0)

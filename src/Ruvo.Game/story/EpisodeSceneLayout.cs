@@ -6,6 +6,7 @@ using Ruvo.Game.Story.Choice;
 using Ruvo.Game.Story.DateBuy;
 using Ruvo.Game.Story.History;
 using Ruvo.Game.Story.Phone;
+using Ruvo.Game.Story.Reading;
 using Ruvo.Game.Story.Result;
 using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Story.Talk;
@@ -78,6 +79,7 @@ public static class EpisodeSceneLayout
         stage.Nickname = nickname.gameObject;
 
         scene.History = HistoryLayout.Build(stage);
+        scene.Auto = ReadingLayout.BuildAuto(playRoot, stage);
 
         var slots = new GameObject(nameof(PositionOfCharacter_EpisodeScene)).AddComponent<PositionOfCharacter_EpisodeScene>();
         slots.characterLeft = scenery.Left;

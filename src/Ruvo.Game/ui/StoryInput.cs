@@ -10,7 +10,7 @@ public static class StoryInput
     // What lies open over a story (its history, its pause menu) holds it: no touch or key
     // moves it on underneath.
     static readonly List<EngineObject> Holders = new();
-    static int _releasedFrame = -1;
+    static int _swallowedFrame = -1;
 
     public static void Hold(EngineObject owner)
     {
@@ -23,8 +23,11 @@ public static class StoryInput
     public static void Release(EngineObject owner)
     {
         if (Holders.Remove(owner))
-            _releasedFrame = Time.frameCount;
+            Swallow();
     }
+
+    // A click on a button over the story (the dialogue box's own) is not a touch that moves it on.
+    public static void Swallow() => _swallowedFrame = Time.frameCount;
 
     // A holder torn down with its scene holds nothing.
     public static bool Held
@@ -32,7 +35,7 @@ public static class StoryInput
         get
         {
             Holders.RemoveAll(static holder => !holder.IsAlive);
-            return Holders.Count > 0 || _releasedFrame == Time.frameCount;
+            return Holders.Count > 0 || _swallowedFrame == Time.frameCount;
         }
     }
 

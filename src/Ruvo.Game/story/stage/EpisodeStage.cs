@@ -11,6 +11,7 @@ using Ruvo.Game.Story.Script;
 using Ruvo.Game.Story.Steps;
 using Ruvo.Game.Story.Talk;
 using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story.Stage;
 
@@ -185,6 +186,14 @@ public sealed class EpisodeStage : Behaviour
     }
 
     public void HideTalk() => Talk.gameObject.SetActive(false);
+
+    // The story waits for the player's decision or answer: a choice, a route, a date offer, the
+    // ending choice, the name, a chat, a result or a popup. Reading aids stop there.
+    public bool AsksPlayer =>
+        PopupManager.Get().GetCount() > 0
+        || Select.gameObject.activeSelf || Route.gameObject.activeSelf || DateOffer.gameObject.activeSelf
+        || EndingChoice.gameObject.activeSelf || Nickname.activeSelf || Phone.gameObject.activeSelf || PhoneNotice.activeSelf
+        || Result.gameObject.activeSelf || ResultDate.gameObject.activeSelf;
 
     // Fast-forward ends at the marked line, answer or jump.
     public void StopJumpAt(string marker)

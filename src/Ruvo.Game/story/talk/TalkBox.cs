@@ -37,12 +37,18 @@ public sealed class TalkBox : Behaviour
         _ani?.Play(SHOW_STATE, 0, 0f);
     }
 
+    // When the line now up was put there (game time), and how long it reads.
+    public float ShownAt { get; private set; }
+    public int LineLength => _text.text.Length;
+
     public bool GetEnable() => _enable;
 
     public void SetEnable(bool enable)
     {
         _enable = enable;
-        if (enable)
-            _enabledFrame = Time.frameCount;
+        if (!enable)
+            return;
+        _enabledFrame = Time.frameCount;
+        ShownAt = Time.time;
     }
 }
