@@ -29,6 +29,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     public EpisodeStage Stage { get; set; } = null!;
     public HistoryPanel History { get; set; } = null!;
     public AutoForward Auto { get; set; } = null!;
+    public SkipRead Skip { get; set; } = null!;
 
     // The wait of the command now playing, asked each frame; null when none waits.
     Func<bool>? _wait;
@@ -118,6 +119,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
         if (!_ready || Stage.Busy || History.Steer())
             return;
         Auto.Steer();
+        Skip.Steer();
         if (StoryInput.BackReleased())
             Back();
         if (PopupManager.Get().GetCount() > 0)

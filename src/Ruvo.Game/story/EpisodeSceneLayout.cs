@@ -80,6 +80,7 @@ public static class EpisodeSceneLayout
 
         scene.History = HistoryLayout.Build(stage);
         scene.Auto = ReadingLayout.BuildAuto(playRoot, stage);
+        scene.Skip = ReadingLayout.BuildSkip(playRoot, stage);
 
         var slots = new GameObject(nameof(PositionOfCharacter_EpisodeScene)).AddComponent<PositionOfCharacter_EpisodeScene>();
         slots.characterLeft = scenery.Left;

@@ -10,10 +10,12 @@ public static class StoryInput
     // What lies open over a story (its history, its pause menu) holds it: no touch or key
     // moves it on underneath.
     static readonly List<EngineObject> Holders = new();
-    static int _swallowedFrame = -1;
+    static World? _holdersWorld;
+    static (World? World, int Frame) _swallowed;
 
     public static void Hold(EngineObject owner)
     {
+        _holdersWorld = World.Current;
         if (!Holders.Contains(owner))
             Holders.Add(owner);
     }
@@ -27,15 +29,18 @@ public static class StoryInput
     }
 
     // A click on a button over the story (the dialogue box's own) is not a touch that moves it on.
-    public static void Swallow() => _swallowedFrame = Time.frameCount;
+    public static void Swallow() => _swallowed = (World.Current, Time.frameCount);
 
     // A holder torn down with its scene holds nothing.
     public static bool Held
     {
         get
         {
+            // Frames count from 0 again in a new world (a test's), and its objects are not the old ones.
+            if (Holders.Count > 0 && _holdersWorld != World.Current)
+                Holders.Clear();
             Holders.RemoveAll(static holder => !holder.IsAlive);
-            return Holders.Count > 0 || _swallowedFrame == Time.frameCount;
+            return Holders.Count > 0 || _swallowed == (World.Current, Time.frameCount);
         }
     }
 

@@ -22,6 +22,14 @@ public static class ReadingLayout
         return auto;
     }
 
+    public static SkipRead BuildSkip(RectTransform root, EpisodeStage stage)
+    {
+        var skip = root.gameObject.AddComponent<SkipRead>();
+        skip.Stage = stage;
+        skip.Mark = Mark(root, "SkipMark", "reading_skip_mark", Color.Hex("#8f7ae6"));
+        return skip;
+    }
+
     // A pill at the top right that shows while its aid runs.
     public static GameObject Mark(RectTransform root, string name, string textId, Color colour)
     {
