@@ -37,15 +37,30 @@ public sealed partial class UserManager
             SetPayment(PaymentSave.None);
     }
 
+    // The player leaves an episode before its end: its story changes are dropped (it is played
+    // again from its start) and what it was paid with comes back at once.
+    public void LeaveEpisode()
+    {
+        ReleaseStory();
+        LoadStory();
+        if (_payment != PaymentSave.None)
+            GiveBack(_payment);
+    }
+
     // Gives back what an episode that the last run left unfinished was paid with.
     void ReturnUnfinishedPayment()
     {
         if (PaymentSave.Read(ReadStringFromFile(PAYMENT_FILE)) is not { } left || left == PaymentSave.None)
             return;
         Debug.Log($"unfinished episode: {left.Gold} gold and {left.Dates} dates returned");
-        SetGold((int)Math.Min((long)GetGold() + left.Gold, int.MaxValue));
-        if (left.Dates > 0)
-            SetDateCount(Math.Min(GetDateCount() + left.Dates, DAILY_DATES));
+        GiveBack(left);
+    }
+
+    void GiveBack(PaymentSave paid)
+    {
+        SetGold((int)Math.Min((long)GetGold() + paid.Gold, int.MaxValue));
+        if (paid.Dates > 0)
+            SetDateCount(Math.Min(GetDateCount() + paid.Dates, DAILY_DATES));
         SetPayment(PaymentSave.None);
     }
 

@@ -6,6 +6,7 @@ using Ruvo.Game.Player;
 using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Services.Sound;
 using Ruvo.Game.Story.History;
+using Ruvo.Game.Story.Pause;
 using Ruvo.Game.Story.Reading;
 using Ruvo.Game.Story.Script;
 using Ruvo.Game.Story.Stage;
@@ -21,7 +22,7 @@ namespace Ruvo.Game.Story;
 public sealed partial class EpisodeScene : Behaviour, UICallback
 {
     public const string SCENE_NAME = "EpisodeScene";
-    const int COMPLETE_ID = 1, EXIT_ID = 999;
+    const int COMPLETE_ID = 1;
 
     static EpisodeScene? _scene;
 
@@ -30,6 +31,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     public HistoryPanel History { get; set; } = null!;
     public AutoForward Auto { get; set; } = null!;
     public SkipRead Skip { get; set; } = null!;
+    public PauseMenu Pause { get; set; } = null!;
 
     // The wait of the command now playing, asked each frame; null when none waits.
     Func<bool>? _wait;
@@ -116,11 +118,11 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
 
     void Update()
     {
-        if (!_ready || Stage.Busy || History.Steer())
+        if (!_ready || Stage.Busy || History.Steer() || Pause.Steer())
             return;
         Auto.Steer();
         Skip.Steer();
-        if (StoryInput.BackReleased())
+        if (PauseMenu.Asked())
             Back();
         if (PopupManager.Get().GetCount() > 0)
             return;

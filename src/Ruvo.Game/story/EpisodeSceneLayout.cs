@@ -5,6 +5,7 @@ using Ruvo.Game.Services.Social;
 using Ruvo.Game.Story.Choice;
 using Ruvo.Game.Story.DateBuy;
 using Ruvo.Game.Story.History;
+using Ruvo.Game.Story.Pause;
 using Ruvo.Game.Story.Phone;
 using Ruvo.Game.Story.Reading;
 using Ruvo.Game.Story.Result;
@@ -81,6 +82,7 @@ public static class EpisodeSceneLayout
         scene.History = HistoryLayout.Build(stage);
         scene.Auto = ReadingLayout.BuildAuto(playRoot, stage);
         scene.Skip = ReadingLayout.BuildSkip(playRoot, stage);
+        scene.Pause = PauseLayout.Build(scene.History);
 
         var slots = new GameObject(nameof(PositionOfCharacter_EpisodeScene)).AddComponent<PositionOfCharacter_EpisodeScene>();
         slots.characterLeft = scenery.Left;

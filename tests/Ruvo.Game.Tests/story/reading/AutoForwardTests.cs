@@ -2,6 +2,7 @@ using Ruvo.Engine;
 using Ruvo.Game.Foundation;
 using Ruvo.Game.Story.Reading;
 using Ruvo.Game.Story.Script;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.story.reading;
 
@@ -78,7 +79,7 @@ public sealed class AutoForwardTests : IDisposable
     public void A_popup_turns_it_off()
     {
         Auto.SetOn(true);
-        _world.Host.PressBack();
+        PopupManager.Get().OKCancelPopup(0, "alert", "exit_game", null);
         Assert.Equal(1, _world.PopupCount);
         _world.Host.Frame();
         Assert.False(Auto.IsOn);
