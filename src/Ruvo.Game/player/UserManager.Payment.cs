@@ -2,9 +2,9 @@ using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Player;
 
-// An episode paid for and not finished. Until an episode can be resumed, closing the window in
-// the middle of a paid date or a paid episode returns its price on the next start: the payment
-// is recorded with the gold it took, in one transaction, and cleared when the episode ends.
+// An episode paid for and not finished: the payment is recorded with the gold it took, in one
+// transaction, and cleared when the episode ends. Closing the window in the middle of a paid
+// episode that left no resume point returns its price on the next start.
 public sealed partial class UserManager
 {
     PaymentSave _payment = PaymentSave.None;
@@ -33,6 +33,7 @@ public sealed partial class UserManager
     public void FinishEpisode()
     {
         ReleaseStory();
+        ResumeSave.Remove();
         if (_payment != PaymentSave.None)
             SetPayment(PaymentSave.None);
     }
@@ -42,6 +43,7 @@ public sealed partial class UserManager
     public void LeaveEpisode()
     {
         ReleaseStory();
+        ResumeSave.Remove();
         LoadStory();
         if (_payment != PaymentSave.None)
             GiveBack(_payment);
@@ -52,6 +54,13 @@ public sealed partial class UserManager
     {
         if (PaymentSave.Read(ReadStringFromFile(PAYMENT_FILE)) is not { } left || left == PaymentSave.None)
             return;
+        // An episode that can be resumed keeps what it was paid with: resuming it costs nothing
+        // again, and giving it up (LeaveEpisode) returns it.
+        if (ResumeSave.Load() is not null)
+        {
+            _payment = left;
+            return;
+        }
         Debug.Log($"unfinished episode: {left.Gold} gold and {left.Dates} dates returned");
         GiveBack(left);
     }

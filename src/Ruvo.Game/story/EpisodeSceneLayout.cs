@@ -8,6 +8,7 @@ using Ruvo.Game.Story.History;
 using Ruvo.Game.Story.Pause;
 using Ruvo.Game.Story.Phone;
 using Ruvo.Game.Story.Reading;
+using Ruvo.Game.Story.Resume;
 using Ruvo.Game.Story.Result;
 using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Story.Talk;
@@ -83,6 +84,7 @@ public static class EpisodeSceneLayout
         scene.Auto = ReadingLayout.BuildAuto(playRoot, stage);
         scene.Skip = ReadingLayout.BuildSkip(playRoot, stage);
         scene.Pause = PauseLayout.Build(scene.History);
+        play.gameObject.AddComponent<ResumeRecorder>().Stage = stage;
 
         var slots = new GameObject(nameof(PositionOfCharacter_EpisodeScene)).AddComponent<PositionOfCharacter_EpisodeScene>();
         slots.characterLeft = scenery.Left;

@@ -175,6 +175,13 @@ public sealed class EpisodeStage : Behaviour
         Shown(speaker, line);
     }
 
+    // The player answered the command now playing: what the answer does happens, and it is kept.
+    public void Answer(EpisodePlayBase play, int answer)
+    {
+        State.Answers[EpisodeManager.Get().GetPlayIndex()] = answer;
+        play.Step.ApplyAnswer(play, answer, State);
+    }
+
     public void Shown(string speaker, string line) => LineShown?.Invoke(new ShownLine(speaker, line));
 
     // The line was touched away; when fast-forwarding it goes by itself.

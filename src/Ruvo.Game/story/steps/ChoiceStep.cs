@@ -93,7 +93,7 @@ public sealed class ChoiceStep : StoryStep<EpisodePlaySelect>
             if (jumped)
                 _stage.State.PutAnswerer(node._align, node._target, node._status);
             else
-                _play.Step.ApplyAnswer(_play, answer, _stage.State);
+                _stage.Answer(_play, answer);
             panel.Answered = null;
             _stage.Shown(EpisodeStage.PLAYER_NAME, node._title);
             _stage.ShowCast(keepStaying: false);
