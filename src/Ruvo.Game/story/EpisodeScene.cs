@@ -9,6 +9,7 @@ using Ruvo.Game.Story.History;
 using Ruvo.Game.Story.Pause;
 using Ruvo.Game.Story.Reading;
 using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Slots;
 using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Ui;
 using Ruvo.Game.Ui.Loading;
@@ -32,6 +33,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     public AutoForward Auto { get; set; } = null!;
     public SkipRead Skip { get; set; } = null!;
     public PauseMenu Pause { get; set; } = null!;
+    public QuickSlot QuickSlot { get; set; } = null!;
 
     // The wait of the command now playing, asked each frame; null when none waits.
     Func<bool>? _wait;
@@ -120,6 +122,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     {
         if (!_ready || Stage.Busy || History.Steer() || Pause.Steer())
             return;
+        QuickSlot.Steer();
         Auto.Steer();
         Skip.Steer();
         if (PauseMenu.Asked())

@@ -10,6 +10,7 @@ using Ruvo.Game.Story.Phone;
 using Ruvo.Game.Story.Reading;
 using Ruvo.Game.Story.Resume;
 using Ruvo.Game.Story.Result;
+using Ruvo.Game.Story.Slots;
 using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Story.Talk;
 using Ruvo.Game.Ui.Popups;
@@ -85,6 +86,7 @@ public static class EpisodeSceneLayout
         scene.Skip = ReadingLayout.BuildSkip(playRoot, stage);
         scene.Pause = PauseLayout.Build(scene.History);
         play.gameObject.AddComponent<ResumeRecorder>().Stage = stage;
+        scene.QuickSlot = play.gameObject.AddComponent<QuickSlot>();
 
         var slots = new GameObject(nameof(PositionOfCharacter_EpisodeScene)).AddComponent<PositionOfCharacter_EpisodeScene>();
         slots.characterLeft = scenery.Left;

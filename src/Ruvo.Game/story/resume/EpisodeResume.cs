@@ -1,4 +1,5 @@
 using Ruvo.Engine;
+using Ruvo.Game.Characters.Models;
 using Ruvo.Game.Player;
 using Ruvo.Game.Story.Script;
 
@@ -26,6 +27,9 @@ public static class EpisodeResume
             user.ReleaseStory();
             return false;
         }
+        // From inside an episode (a quick load) the characters go back to their manager first:
+        // the slots they stand in go with the scene.
+        VRMModelManager.instance?.ResetModelsTransform(false);
         SceneManager.LoadScene(EpisodeScene.SCENE_NAME);
         return true;
     }
