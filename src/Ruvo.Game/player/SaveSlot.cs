@@ -5,16 +5,26 @@ using static Ruvo.Game.Player.SaveXml;
 namespace Ruvo.Game.Player;
 
 // A saved game kept in a slot: copies of the default, story and options documents as the disk
-// holds them, the resume point of the episode then in play (if any) and when it was saved. One
-// document in a file of its own, written with the saves' care, so a slot is whole or not there.
+// holds them, the resume point of the episode then in play (if any), when it was saved, and
+// what the slot list shows of the moment: its background and the line's id. One document in a
+// file of its own, written with the saves' care, so a slot is whole or not there.
 public sealed record SaveSlot(DateTime SavedAt, string DefaultText, string StoryText, string OptionText, ResumeSave? Resume)
 {
     public const string QUICK_FILE = "slot_quick.dat";
+    public const int COUNT = 24;
+    const int MAX_TEXT = 200;
+
+    public string Background { get; init; } = "";
+    public string Line { get; init; } = "";
+
+    // The file of slot 1 to COUNT.
+    public static string FileOf(int slot) => $"slot_{slot:00}.dat";
     const string TIME_FORMAT = "yyyy-MM-ddTHH:mm:ss";
 
     public string ToText()
     {
         var root = new XElement("slot", new XAttribute("saved", SavedAt.ToString(TIME_FORMAT, CultureInfo.InvariantCulture)),
+            new XAttribute("background", Background), new XAttribute("line", Line),
             new XElement("default", DefaultText), new XElement("story", StoryText), new XElement("option", OptionText));
         if (Resume is not null)
             root.Add(XElement.Parse(Resume.ToText()));
@@ -33,7 +43,10 @@ public sealed record SaveSlot(DateTime SavedAt, string DefaultText, string Story
         ResumeSave? resume = null;
         if (root.Element("resume") is { } point && (resume = ResumeSave.Read(Serialize(point))) is null)
             return null;
-        return new SaveSlot(saved, defaults, story, option, resume);
+        string background = SaveXml.Text(root, "background"), line = SaveXml.Text(root, "line");
+        if (background.Length > MAX_TEXT || line.Length > MAX_TEXT)
+            return null;
+        return new SaveSlot(saved, defaults, story, option, resume) { Background = background, Line = line };
     }
 
     public static SaveSlot? Load(string file) =>

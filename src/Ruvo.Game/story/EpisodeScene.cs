@@ -34,6 +34,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     public SkipRead Skip { get; set; } = null!;
     public PauseMenu Pause { get; set; } = null!;
     public QuickSlot QuickSlot { get; set; } = null!;
+    public SlotPanel Slots { get; set; } = null!;
 
     // The wait of the command now playing, asked each frame; null when none waits.
     Func<bool>? _wait;
@@ -120,7 +121,7 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
 
     void Update()
     {
-        if (!_ready || Stage.Busy || History.Steer() || Pause.Steer())
+        if (!_ready || Stage.Busy || History.Steer() || Slots.Steer() || Pause.Steer())
             return;
         QuickSlot.Steer();
         Auto.Steer();

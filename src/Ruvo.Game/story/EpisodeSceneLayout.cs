@@ -84,7 +84,8 @@ public static class EpisodeSceneLayout
         scene.History = HistoryLayout.Build(stage);
         scene.Auto = ReadingLayout.BuildAuto(playRoot, stage);
         scene.Skip = ReadingLayout.BuildSkip(playRoot, stage);
-        scene.Pause = PauseLayout.Build(scene.History);
+        scene.Slots = SlotLayout.Build(stage);
+        scene.Pause = PauseLayout.Build(scene.History, scene.Slots);
         play.gameObject.AddComponent<ResumeRecorder>().Stage = stage;
         scene.QuickSlot = play.gameObject.AddComponent<QuickSlot>();
 

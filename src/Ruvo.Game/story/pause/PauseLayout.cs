@@ -2,6 +2,7 @@ using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Story.History;
+using Ruvo.Game.Story.Slots;
 using Ruvo.Game.Ui;
 using static Ruvo.Engine.UI.UIBuilder;
 
@@ -14,7 +15,7 @@ public static class PauseLayout
     public const int SORT = 40;
     const float WIDTH = 420, ROW = 72;
 
-    public static PauseMenu Build(HistoryPanel history)
+    public static PauseMenu Build(HistoryPanel history, SlotPanel slots)
     {
         var canvas = Canvas("EpisodePause", SORT);
         canvas.gameObject.SetActive(false);
@@ -24,11 +25,14 @@ public static class PauseLayout
         var menu = canvas.gameObject.AddComponent<PauseMenu>();
         menu.Window = window.gameObject;
         menu.History = history;
+        menu.Slots = slots;
 
         var buttons = new (string Name, string Caption, Action<PauseMenu> Click)[]
         {
             ("PauseResume", "pause_resume", m => m.OnClickResume()),
             ("PauseHistory", "history_title", m => m.OnClickHistory()),
+            ("PauseSave", "slot_save_title", m => m.OnClickSlots(saving: true)),
+            ("PauseLoad", "slot_load_title", m => m.OnClickSlots(saving: false)),
             ("PauseHub", "pause_hub", m => m.OnClickHub()),
             ("PauseQuit", "pause_quit", m => m.OnClickQuit()),
         };

@@ -2,13 +2,14 @@ using Ruvo.Engine;
 using Ruvo.Game.Player;
 using Ruvo.Game.Story.History;
 using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Slots;
 using Ruvo.Game.Ui;
 using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story.Pause;
 
 // The menu over an episode, opened by Esc or a right click when nothing else takes them: go on,
-// the history, back to my room (asked first: the episode is left and played again from its
+// the history, the save slots to save or load, back to my room (asked first: the episode is left and played again from its
 // start), or quit the game (asked first). The story holds still while it is open.
 public sealed class PauseMenu : Behaviour, UICallback
 {
@@ -17,6 +18,7 @@ public sealed class PauseMenu : Behaviour, UICallback
     // Set by the layout.
     public GameObject Window { get; set; } = null!;
     public HistoryPanel History { get; set; } = null!;
+    public SlotPanel Slots { get; set; } = null!;
 
     public bool IsOpen => Window.activeSelf;
 
@@ -53,6 +55,12 @@ public sealed class PauseMenu : Behaviour, UICallback
     {
         Close();
         History.Open();
+    }
+
+    public void OnClickSlots(bool saving)
+    {
+        Close();
+        Slots.Open(saving);
     }
 
     public void OnClickHub() => PopupManager.Get().OKCancelPopup(HUB_ID, "alert", "pause_hub_confirm", this);

@@ -1,7 +1,5 @@
 using Ruvo.Engine;
 using Ruvo.Game.Player;
-using Ruvo.Game.Story.Resume;
-using Ruvo.Game.Story.Script;
 using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story.Slots;
@@ -42,18 +40,6 @@ public sealed class QuickSlot : Behaviour, UICallback
     public void UICallbackMethod(int id, bool ok)
     {
         if (id == LOAD_ID && ok)
-            Load();
-    }
-
-    // The slot is read again: the disk, not what was asked about, is what gets loaded.
-    static void Load()
-    {
-        if (SaveSlot.Load(SaveSlot.QUICK_FILE) is not { } slot || !UserManager.Get().LoadSlot(slot))
-        {
-            PopupManager.Get().OKPopup(0, "alert", "quick_load_none", null);
-            return;
-        }
-        if (slot.Resume is not { } point || !EpisodeResume.Resume(point))
-            EpisodeManager.Get().ReturnToHub();
+            SlotLoading.Load(SaveSlot.QUICK_FILE);
     }
 }
