@@ -14,12 +14,14 @@ var scenarios = new Dictionary<string, Action>
     ["saves"] = SaveBenchmark.Run,
     ["save-soak"] = SaveSoak.Run,
     ["tables"] = TablesBenchmark.Run,
+    ["remote-tables"] = RemoteTablesBenchmark.Run,
     ["characters"] = CharactersBenchmark.Run,
     ["episodes"] = EpisodeBenchmark.Run,
     ["episode-scene"] = EpisodeSceneBenchmark.Run,
     ["vrm"] = VrmBenchmark.Run,
     ["play"] = WindowBenchmark.RunPlay,
     ["roster"] = RosterBenchmark.Run,
+    ["fuzz"] = FuzzBenchmark.Run,
 };
 var chosen = args.Length == 0 ? scenarios.Keys.ToArray() : args;
 foreach (var name in chosen)

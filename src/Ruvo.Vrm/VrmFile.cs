@@ -37,9 +37,11 @@ public sealed class VrmFile
             if (model is not null)
                 return new VrmFile(path, model, DecodedPictures.Of(model), null);
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        catch (Exception e)
         {
-            // The glTF library meeting data it does not expect; the file is at fault all the same.
+            // The glTF library meeting data it does not expect, even memory it cannot have after
+            // the bounds were checked: the file is at fault all the same, and the game goes on
+            // without this one avatar.
             reason = $"cannot be read: {e.GetType().Name}: {e.Message}";
         }
         return new VrmFile(path, null, null, $"{path}: {reason}");

@@ -17,6 +17,8 @@ namespace Ruvo;
 static class GameRun
 {
     public const string DefaultScene = StartSceneLayout.LOGO_SCENE;
+    // The exit code of a copy started on a data folder that a running game holds.
+    public const int IN_USE_EXIT = 4;
 
     // `beforeStart` runs once the game is set up, before the first frame; an exit code from it
     // ends the run there.
@@ -43,8 +45,15 @@ static class GameRun
                 return Fail($"{options.ScriptFile}: {error}");
         }
 
-        if (!PrepareDataFolder(options.DataDir))
+        if (!PrepareDataFolder(options.DataDir, out var folderLock))
             return Fail($"cannot use data folder {options.DataDir}");
+        using var held = folderLock;
+        // A second copy on a held folder writes nothing: in the window it only says so.
+        if (folderLock is null && options.Headless)
+        {
+            Console.Error.WriteLine($"ruvo: the data folder {options.DataDir} is in use by a running game");
+            return IN_USE_EXIT;
+        }
 
         var contentRoot = Path.Combine(AppContext.BaseDirectory, "content");
         Resources.Root = contentRoot;
@@ -67,10 +76,10 @@ static class GameRun
         ConnectServices();
         GameScenes.Register();
         DeveloperScenes.Register();
-        var scene = options.Scene ?? DefaultScene;
+        var scene = folderLock is null ? DataFolderInUse.SCENE_NAME : options.Scene ?? DefaultScene;
         if (!SceneManager.HasScene(scene))
             return Fail($"unknown scene \"{scene}\" (scenes: {string.Join(", ", SceneManager.SceneNames.Order())})");
-        if (beforeStart?.Invoke() is { } exit)
+        if (folderLock is not null && beforeStart?.Invoke() is { } exit)
             return exit;
 
         var timer = options.FrameStats ? new FrameTimer() : null;
@@ -81,11 +90,16 @@ static class GameRun
             Timer = timer,
         };
         // The analytics, crash-report and remote-table service comes up with the game.
-        AnalyticsInitializer.Create();
+        if (folderLock is not null)
+            AnalyticsInitializer.Create();
         SceneManager.LoadScene(scene);
         int code = options.Headless
             ? RunHeadless(driver)
             : RaylibHost.Run(driver, new WindowOptions { VSync = options.VSync, ContentRoot = contentRoot, Title = StringManager.Get().GetString("window_title") });
+        // The counts of lines held back as repeats reach the file.
+        Log.CloseFile();
+        if (folderLock is null)
+            return IN_USE_EXIT;
         if (timer is not null)
             Console.WriteLine(timer.Summary());
         return code != 0 ? code : driver.ExitCode;
@@ -97,18 +111,23 @@ static class GameRun
         return 0;
     }
 
-    static bool PrepareDataFolder(string dir)
+    // The folder made and locked for this run, and its log opened; `folderLock` none (and no
+    // log) when another running game holds it.
+    static bool PrepareDataFolder(string dir, out DataFolderLock? folderLock)
     {
+        folderLock = null;
         try
         {
             Directory.CreateDirectory(dir);
+            folderLock = DataFolderLock.TryAcquire(dir);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"ruvo: {e.Message}");
             return false;
         }
-        Log.OpenFile(Path.Combine(dir, "ruvo.log"));
+        if (folderLock is not null)
+            Log.OpenFile(Path.Combine(dir, "ruvo.log"));
         return true;
     }
 

@@ -36,6 +36,7 @@ public class WardrobeTests
               <item name="bottom_a" type="pants"/>
               <item name="bottom_b" type="pants"/> <!-- coral -->
               <item name="ring" type="accessory"/>
+              <item name="accessory_hairpin_star" type="accessory"/>
             </item_list>
             """);
         File.WriteAllText(Path.Combine(dir, "dress_room.xml"), """
@@ -56,5 +57,10 @@ public class WardrobeTests
         Assert.Equal(["onepiece_pants", "onepiece_skirt", "vest_pants", "vest_skirt"], body.Select(n => n.Name).Order());
         Assert.Equal(["onepiece_pants"], body.Where(n => !n.Hidden).Select(n => n.Name));
         Assert.All(body, n => Assert.True(n.Mesh!.Primitives.Count > AvatarGenerator.PANTS_SLOT));
+        // An accessory with a shape is a part of its own, hidden until she owns it; one without
+        // a shape has none.
+        var pin = player.Nodes.Single(n => n.Name == "accessory_hairpin_star");
+        Assert.True(pin.Hidden && pin.Mesh!.Primitives.Sum(p => p.Indices.Count) > 0);
+        Assert.DoesNotContain(player.Nodes, n => n.Name == "ring");
     }
 }

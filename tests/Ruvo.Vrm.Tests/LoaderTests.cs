@@ -43,6 +43,17 @@ public sealed class LoaderTests
         { "VRM 0.x bones not a list", "humanBones is not a list" },
         { "VRM 0.x bind to missing mesh", "refers to mesh 3" },
         { "accessor past the buffer", "glTF" },
+        { "accessor count at the largest int", "glTF.accessors[0].count 2147483647 needs" },
+        { "accessor count of 200 million", "glTF.accessors[0].count 200000000 needs" },
+        { "accessor offset past its view", "glTF.accessors[0].count" },
+        { "accessor offset below 0", "glTF.accessors[0].byteOffset -4 is below 0" },
+        { "accessor of no component type", "glTF.accessors[0].componentType 7 is not a glTF component type" },
+        { "stride not a multiple of 4", "glTF.bufferViews[0].byteStride 6 is not a multiple of 4" },
+        { "view past the buffer", "glTF.bufferViews[0] runs to byte" },
+        { "zero-filled accessor of a billion vertices", "glTF.meshes would take" },
+        { "morph target shorter than the mesh", "targets[0].POSITION has 3 entries, but the primitive has" },
+        { "sparse count above the accessor's", "sparse.count 1000000 is not from 1 to the accessor's" },
+        { "fewer bind matrices than joints", "glTF.skins[0].inverseBindMatrices has 1 matrices for" },
         { "picture outside the file", "glTF.images[0] refers to \"../../../etc/hostname\" outside the file" },
         { "nodes in a loop", "the node tree has a loop" },
         { "node with two parents", "glTF node 5 is a child of both node 2 and node 16" },
@@ -59,6 +70,18 @@ public sealed class LoaderTests
         Assert.StartsWith("avatars/bad.vrm: ", error);
         Assert.Contains(fault, error);
         Assert.Empty(World.Current.ActiveScene.rootObjects);
+    }
+
+    // Indices are optional in glTF.
+    [Fact]
+    public void A_primitive_without_indices_draws_its_vertices_in_order()
+    {
+        var file = TinyAvatar.Vrm1(j => ((JsonObject)j["meshes"]![0]!["primitives"]![0]!).Remove("indices"));
+        Assert.True(Ruvo.Vrm.Reader.VrmFileReader.TryRead(file, out var model, out var error), error);
+        var mesh = model!.Meshes[0];
+        var drawn = mesh.Submeshes[0].Indices;
+        Assert.Equal(mesh.Positions.Length - mesh.Positions.Length % 3, drawn.Length);
+        Assert.Equal(Enumerable.Range(0, drawn.Length), drawn);
     }
 
     public static readonly TheoryData<string> OtherToolsAdditions = new()
@@ -192,6 +215,29 @@ public sealed class LoaderTests
             "VRM 0.x bones not a list" => TinyAvatar.Vrm0(j => j["extensions"]!["VRM"]!["humanoid"]!["humanBones"] = new JsonObject()),
             "VRM 0.x bind to missing mesh" => TinyAvatar.Vrm0(j => j["extensions"]!["VRM"]!["blendShapeMaster"]!["blendShapeGroups"]![0]!["binds"]![0]!["mesh"] = 3),
             "accessor past the buffer" => TinyAvatar.Vrm1(j => j["bufferViews"]![0]!["byteLength"] = 100000),
+            "accessor count at the largest int" => TinyAvatar.Vrm1(j => Position(j)["count"] = int.MaxValue),
+            "accessor count of 200 million" => TinyAvatar.Vrm1(j => Position(j)["count"] = 200_000_000),
+            "accessor offset past its view" => TinyAvatar.Vrm1(j => Position(j)["byteOffset"] = 1 << 20),
+            "accessor offset below 0" => TinyAvatar.Vrm1(j => Position(j)["byteOffset"] = -4),
+            "accessor of no component type" => TinyAvatar.Vrm1(j => Position(j)["componentType"] = 7),
+            "stride not a multiple of 4" => TinyAvatar.Vrm1(j => j["bufferViews"]![0]!["byteStride"] = 6),
+            "view past the buffer" => TinyAvatar.Vrm1(j => j["bufferViews"]![0]!["byteOffset"] = 1 << 24),
+            "zero-filled accessor of a billion vertices" => TinyAvatar.Vrm1(j =>
+            {
+                var accessors = (JsonArray)j["accessors"]!;
+                accessors.Add(new JsonObject { ["componentType"] = 5126, ["count"] = 1_000_000_000, ["type"] = "VEC3" });
+                var primitive = new JsonObject { ["attributes"] = new JsonObject { ["POSITION"] = accessors.Count - 1 } };
+                ((JsonArray)j["meshes"]!).Add(new JsonObject { ["primitives"] = new JsonArray(primitive) });
+            }),
+            "morph target shorter than the mesh" => TinyAvatar.Vrm1(j =>
+            {
+                var accessors = (JsonArray)j["accessors"]!;
+                accessors.Add(new JsonObject { ["componentType"] = 5126, ["count"] = 3, ["type"] = "VEC3" });
+                j["meshes"]![0]!["primitives"]![0]!["targets"]![0]!["POSITION"] = accessors.Count - 1;
+            }),
+            "sparse count above the accessor's" => TinyAvatar.Vrm1(j =>
+                ((JsonArray)j["accessors"]!).First(a => a!["sparse"] is not null)!["sparse"]!["count"] = 1_000_000, sparseMorphs: true),
+            "fewer bind matrices than joints" => TinyAvatar.Vrm1(j => j["accessors"]![(int)j["skins"]![0]!["inverseBindMatrices"]!]!["count"] = 1),
             "picture outside the file" => TinyAvatar.Vrm1(j =>
             {
                 var image = (JsonObject)j["images"]![0]!;
@@ -208,6 +254,10 @@ public sealed class LoaderTests
             _ => throw new ArgumentException(name),
         };
     }
+
+    // The accessor of the first mesh's positions.
+    static JsonObject Position(JsonObject gltf) =>
+        (JsonObject)gltf["accessors"]![(int)gltf["meshes"]![0]!["primitives"]![0]!["attributes"]!["POSITION"]!]!;
 
     static JsonObject Vrm(JsonObject gltf) => (JsonObject)gltf["extensions"]!["VRMC_vrm"]!;
 

@@ -73,6 +73,8 @@ public sealed class PlaythroughWindowTests : IDisposable
             .Advance(60).Line("type " + NAME).Wait(2).Shot("name", NameCard, TypedName)
             .Buttons("OkButton").Advance(1).Wait(20).Shot("intro", DialogueBox, NamePlate, NoEpisodeBadge)
             .Advance(70).Shot("intro-choice", Answers).Buttons("SelectAnswer1").Advance(60)
+            // The prologue's result: 김실장's love moved.
+            .Buttons("EpisodeResultOK")
             // The hub with the first daily reward.
             .Expect("MainScene").Wait(20).Shot("reward", RewardBand)
             .Buttons("TodayRewardOK", "TodayResultOK").Wait(10).Shot("hub", PlayButton)

@@ -70,7 +70,7 @@ public sealed class CloudScene : Behaviour, UICallback
         _status.text = signedIn ? "연결됨: 백업과 복원을 쓸 수 있어요" : "연결 안 됨: 백업과 복원을 쓸 수 없어요";
         var user = UserManager.Get();
         var played = GooglePlayManager.instance.playedTime.Total;
-        _player.text = $"{user.GetName()} · 골드 {user.GetGold().ToString(CultureInfo.InvariantCulture)} · 다음 에피소드 {user.GetNextEpisode().ToString(CultureInfo.InvariantCulture)}\n"
+        _player.text = $"{user.GetShownName()} · 골드 {user.GetGold().ToString(CultureInfo.InvariantCulture)} · 다음 에피소드 {user.GetNextEpisode().ToString(CultureInfo.InvariantCulture)}\n"
             + $"플레이 시간 {(int)played.TotalHours}시간 {played.Minutes}분";
     }
 

@@ -22,9 +22,11 @@ public sealed class RotationCurve
 
     public RotationCurve AddKey(float time, Quaternion rotation)
     {
-        int i = 0;
-        while (i < _times.Count && _times[i] <= time)
-            i++;
+        // Keys come in time order as a rule (a baked clip adds thousands): searched from the
+        // end, each of those is found in one step.
+        int i = _times.Count;
+        while (i > 0 && _times[i - 1] > time)
+            i--;
         _times.Insert(i, time);
         _values.Insert(i, Quaternion.Normalize(rotation));
         return this;

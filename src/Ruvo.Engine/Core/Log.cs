@@ -6,7 +6,9 @@ public enum LogLevel { Log, Warning, Error }
 public static class Log
 {
     static readonly List<Action<LogLevel, string>> Sinks = new();
-    static StreamWriter? _file;
+    static readonly RepeatFilter Repeats = new();
+    static readonly List<string> Pending = new();
+    static LogFile? _file;
 
     public static bool WriteToConsole { get; set; } = true;
 
@@ -16,52 +18,72 @@ public static class Log
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    // Sinks and listeners hear every line; the console and the file get a repeated line once,
+    // with its count later.
     public static void Write(LogLevel level, string message)
     {
-        if (WriteToConsole)
+        lock (Pending)
         {
-            if (level == LogLevel.Log)
-                Console.Out.WriteLine(message);
-            else
-                Console.Error.WriteLine(level == LogLevel.Warning ? "warning: " + message : "error: " + message);
-        }
-        if (_file is not null)
-        {
-            try
-            {
-                _file.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {Tag(level)} {message}");
-            }
-            catch (IOException)
-            {
-                // A full disk must not take the game down with it.
-            }
+            Repeats.Pass(Tag(level) + " " + message, DateTime.Now, Pending);
+            WritePending();
         }
         foreach (var sink in Sinks)
             sink(level, message);
         MessageLogged?.Invoke(level, message);
     }
 
-    static string Tag(LogLevel level) => level switch { LogLevel.Warning => "[warn]", LogLevel.Error => "[error]", _ => "[log]" };
+    static void WritePending()
+    {
+        foreach (var line in Pending)
+        {
+            if (WriteToConsole)
+                WriteConsole(line);
+            try
+            {
+                _file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
+            }
+            catch (IOException)
+            {
+                // A full disk must not take the game down with it.
+            }
+        }
+        Pending.Clear();
+    }
 
-    // Appends every line to a file (the log of the data folder); replaces an earlier file sink.
+    static void WriteConsole(string line)
+    {
+        if (line.StartsWith(LogTag, StringComparison.Ordinal))
+            Console.Out.WriteLine(line[(LogTag.Length + 1)..]);
+        else if (line.StartsWith(WarningTag, StringComparison.Ordinal))
+            Console.Error.WriteLine("warning: " + line[(WarningTag.Length + 1)..]);
+        else if (line.StartsWith(ErrorTag, StringComparison.Ordinal))
+            Console.Error.WriteLine("error: " + line[(ErrorTag.Length + 1)..]);
+        else
+            Console.Error.WriteLine(line);
+    }
+
+    const string LogTag = "[log]", WarningTag = "[warn]", ErrorTag = "[error]";
+
+    static string Tag(LogLevel level) => level switch { LogLevel.Warning => WarningTag, LogLevel.Error => ErrorTag, _ => LogTag };
+
+    // Appends every line to a file (the log of the data folder, capped in size); replaces an
+    // earlier file sink.
     public static void OpenFile(string path)
     {
         CloseFile();
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"error: cannot open log file {path}: {e.Message}");
-        }
+        lock (Pending)
+            _file = LogFile.Open(path);
     }
 
     public static void CloseFile()
     {
-        _file?.Dispose();
-        _file = null;
+        lock (Pending)
+        {
+            Repeats.Flush(Pending);
+            WritePending();
+            _file?.Dispose();
+            _file = null;
+        }
     }
 
     public static void AddSink(Action<LogLevel, string> sink) => Sinks.Add(sink);

@@ -32,6 +32,13 @@ public static class Input
     public static bool GetKeyDown(KeyCode key) => KeysDown.Contains(key);
     public static bool GetKeyUp(KeyCode key) => KeysUp.Contains(key);
 
+    // The keys held now, into `keys` (cleared first).
+    public static void GetHeldKeys(HashSet<KeyCode> keys)
+    {
+        keys.Clear();
+        keys.UnionWith(KeysHeld);
+    }
+
     // Forgets this frame's presses, releases, touches and typed text, so that what already
     // handled them (a popup's button) is not followed by a screen below acting on them too.
     // Held buttons and keys stay held.
@@ -100,6 +107,8 @@ public static class Input
     public static void AddText(string text) => _typed += text;
 
     public static void AddTouch(Touch touch) => Touches.Add(touch);
+
+    internal static void ReplaceLastTouch(Touch touch) => Touches[^1] = touch;
 
     internal static void EndFrame()
     {

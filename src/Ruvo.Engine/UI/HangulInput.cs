@@ -63,6 +63,15 @@ internal sealed class HangulInput
         return _composer.Flush();
     }
 
+    // `after` is `before` with its single final consonant doubled (글 to 긇, 달 to 닭).
+    public static bool TookSecondFinal(string before, string after)
+    {
+        if (!IsSyllable(before) || !IsSyllable(after) || before == after)
+            return false;
+        int b = before[0] - FirstSyllable, a = after[0] - FirstSyllable;
+        return b % 28 != 0 && a % 28 != 0 && b / 28 == a / 28;
+    }
+
     static bool IsLatinLetter(char c) => c is >= 'a' and <= 'z' or >= 'A' and <= 'Z';
 
     static bool IsSyllable(string s) => s.Length == 1 && s[0] >= FirstSyllable && s[0] <= LastSyllable;

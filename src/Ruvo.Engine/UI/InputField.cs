@@ -19,6 +19,10 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IUpdateS
     float _caretStart;
     float _nextRepeat;
     HangulInput _hangul = new();
+    // A key that was down when the field took focus (the Space that moved the story on to it)
+    // types nothing, neither in that frame nor while it stays held.
+    int _focusFrame = -1;
+    readonly HashSet<KeyCode> _heldAtFocus = new();
 
     public Text? textComponent;
     // Shown while the field is empty.
@@ -27,6 +31,8 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IUpdateS
     public int characterLimit;
     public bool readOnly;
     public bool koreanLayout = true;
+    // A name has no blank in front of it.
+    public bool allowLeadingSpace = true;
     public bool restoreOriginalTextOnEscape = true;
     // Blinks per second; 0 keeps the caret on.
     public float caretBlinkRate = 0.85f;
@@ -98,7 +104,7 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IUpdateS
         if (!readOnly)
         {
             bool changed = false;
-            var typed = Input.inputString;
+            var typed = KeysFromBeforeFocus() ? "" : Input.inputString;
             for (int i = 0; i < typed.Length; i++)
                 changed |= Type(typed[i]);
             if (BackspaceDue())
@@ -125,8 +131,22 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IUpdateS
         _canceled = false;
         _originalText = _text;
         _caretStart = Time.unscaledTime;
+        _focusFrame = Time.frameCount;
+        Input.GetHeldKeys(_heldAtFocus);
+        _heldAtFocus.RemoveWhere(IsModifier);
         UpdateLabel();
     }
+
+    bool KeysFromBeforeFocus()
+    {
+        if (Time.frameCount == _focusFrame)
+            return true;
+        _heldAtFocus.RemoveWhere(key => !Input.GetKey(key));
+        return _heldAtFocus.Count > 0;
+    }
+
+    // Shift or Alt held while the field is pressed still types with the next key.
+    static bool IsModifier(KeyCode key) => key is >= KeyCode.LeftShift and <= KeyCode.RightAlt;
 
     // Leaves the field through the event system when it holds the selection.
     void EndEdit()
@@ -141,6 +161,8 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IUpdateS
     {
         if (char.IsControl(c))
             return false;
+        if (!allowLeadingSpace && c == ' ' && _committed.Length == 0 && !_hangul.IsComposing)
+            return false;
         if (!koreanLayout)
         {
             // The layout may have been switched by hand in the middle of a syllable.
@@ -151,8 +173,12 @@ public class InputField : Selectable, ISelectHandler, IDeselectHandler, IUpdateS
             _committed += c;
             return true;
         }
+        string before = _hangul.Composition;
         string committed = _hangul.Feed(c);
-        if (AtLimit(_committed.Length + committed.Length + _hangul.Composition.Length))
+        int length = _committed.Length + committed.Length + _hangul.Composition.Length;
+        // In a full field a consonant after a final one starts the next syllable in the
+        // player's mind; taken as a double final it would change the last letter instead.
+        if (AtLimit(length) || (characterLimit > 0 && length == characterLimit && HangulInput.TookSecondFinal(before, _hangul.Composition)))
         {
             _hangul.UndoFeed();
             return false;

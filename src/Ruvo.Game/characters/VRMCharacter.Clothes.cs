@@ -46,6 +46,8 @@ public sealed partial class VRMCharacter
             RefreshBodySkinnedMeshRenderer();
     }
 
+    public void ShowAccessory(string name, bool shown) => transform.FindDeep(name)?.gameObject.SetActive(shown);
+
     public void ChangeTop(string topType, string name)
     {
         type_of_top = topType;

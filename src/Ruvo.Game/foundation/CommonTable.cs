@@ -24,7 +24,10 @@ sealed class CommonTable
         foreach (var e in root.Descendants("common"))
         {
             var name = ContentReader.Text(e, "name");
-            table._entries.Add(new(name, reader.Int(e, "value")));
+            int value = reader.Int(e, "value");
+            // Every common value is a price, a reward, a count or seconds.
+            if (reader.IsAmount(e, $"common value \"{name}\"", value))
+                table._entries.Add(new(name, value));
             if (firstLine.TryGetValue(name, out int line))
                 reader.Note(e, $"common value \"{name}\" is given again (first at line {line})");
             else

@@ -14,6 +14,9 @@ public sealed partial class ContentReader
 {
     // Far above any real table; a remote value of absurd size is refused before it is parsed.
     public const int MAX_TEXT_LENGTH = 16 * 1024 * 1024;
+    // Prices, rewards, charm and love: far above any the game asks, and small enough that
+    // adding a few of them to the player's gold cannot overflow it.
+    public const int MAX_AMOUNT = 100_000_000;
 
     // Content may come from a remote source: no DTDs, no external entities, no resolver.
     static readonly XmlReaderSettings Settings = new()
@@ -28,9 +31,12 @@ public sealed partial class ContentReader
 
     readonly List<ContentProblem> _faults = new();
     readonly List<ContentProblem> _notes = new();
+    readonly List<ContentProblem> _rejected = new();
 
     public IReadOnlyList<ContentProblem> Faults => _faults;
     public IReadOnlyList<ContentProblem> Notes => _notes;
+    // Entries left out for a value outside its range (also among the notes).
+    public IReadOnlyList<ContentProblem> Rejected => _rejected;
     public bool Failed => _faults.Count > 0;
 
     // The ids that the string tables define; when set, checks of shown names report ids that
@@ -115,6 +121,21 @@ public sealed partial class ContentReader
         Fault(a, $"<{a.Parent?.Name}> attribute \"{a.Name}\" is not a 32-bit whole number: \"{Shorten(a.Value)}\"");
         return false;
     }
+
+    // True when `value` lies in min..max; otherwise the entry is to be left out (the one loaded
+    // before it stays) and that is recorded.
+    public bool InRange(XObject at, string what, int value, int min, int max)
+    {
+        if (value >= min && value <= max)
+            return true;
+        var problem = new ContentProblem(LineOf(at), $"{what} is {value}, outside {min} to {max}; the entry is left out");
+        _rejected.Add(problem);
+        _notes.Add(problem);
+        return false;
+    }
+
+    // An amount of gold, charm or love: 0 to MAX_AMOUNT.
+    public bool IsAmount(XObject at, string what, int value) => InRange(at, what, value, 0, MAX_AMOUNT);
 
     // Notes a shown name that no string table defines (only when the ids are known).
     public void CheckStringId(XObject at, string id)

@@ -1,4 +1,4 @@
-using System.Xml.Linq;
+using System.Globalization;
 using Ruvo.Engine;
 
 namespace Ruvo.Game.Foundation;
@@ -29,6 +29,8 @@ public sealed class DataManager : Behaviour
     readonly List<ShopData>?[] _shopDataList = new List<ShopData>?[ShopTable.TAB_COUNT];
     readonly Dictionary<int, TodayRewardData> _todayRewardMap = new();
     readonly Dictionary<string, int> _commonMap = new(StringComparer.Ordinal);
+    // Names the latest reload, so an older one that ends late is not applied.
+    int _reloads;
     // Missing common values are reported once each, not on every read.
     readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
 
@@ -87,12 +89,32 @@ public sealed class DataManager : Behaviour
 
     public ItemData? GetItem(string name) => _itemMap.GetValueOrDefault(name);
 
+    public IEnumerable<ItemData> Items => _itemMap.Values;
+
     public IReadOnlyList<DressRoomData>? GetDressRoomData(int index) =>
         index is >= 0 and < (int)DRESS_TAB.COUNT ? _dressRoomList[index] : null;
 
     public IReadOnlyList<DressRoomData>? GetDressRoomData(DRESS_TAB tab) => GetDressRoomData((int)tab);
 
     public DateData? GetDate(int index) => _dateMap.GetValueOrDefault(GetFriendID(index));
+
+    // The string id of the title of the date that plays `episode` (on success or failure); none
+    // for an episode that is no date.
+    public string? GetDateTitleId(string episode) => FindDate(episode) is var (date, slot, _)
+        ? "date_title_" + date._name + "_" + (slot + 1).ToString(CultureInfo.InvariantCulture)
+        : null;
+
+    // `episode` is what a date plays when it fails.
+    public bool IsDateFailure(string episode) => FindDate(episode) is (_, _, true);
+
+    (DateData date, int slot, bool failure)? FindDate(string episode)
+    {
+        foreach (var date in _dateMap.Values)
+            for (int slot = 0; slot < DateData.SLOT_COUNT; slot++)
+                if (date._episode[slot] == episode || date._failure[slot] == episode)
+                    return (date, slot, date._failure[slot] == episode);
+        return null;
+    }
 
     public IReadOnlyList<ShopData>? GetShopData(int index) =>
         index is >= 0 and < ShopTable.TAB_COUNT ? _shopDataList[index] : null;
@@ -108,39 +130,73 @@ public sealed class DataManager : Behaviour
 
     // ---- loading ----
 
-    // Loads the six tables in order. A table that fails is logged and keeps its records; the
-    // others still load. True when all six loaded.
+    // Loads the six tables in order, on this thread. A table that fails is logged and keeps its
+    // records; the others still load. True when all six loaded. A reload still being read
+    // elsewhere has older texts, and its result goes unused.
     public bool Initialize()
     {
-        bool ok = Load(CommonTable.KEY, CommonTable.ROOT, CommonTable.Read, t => t.ApplyTo(_commonMap));
-        ok &= Load(ItemTable.KEY, ItemTable.ROOT, ItemTable.Read, t => t.ApplyTo(_itemMap));
-        ok &= Load(DressRoomTable.KEY, DressRoomTable.ROOT, (root, r) => DressRoomTable.Read(root, r, _itemMap), t => t.ApplyTo(_dressRoomList));
-        ok &= Load(DateTable.KEY, DateTable.ROOT, DateTable.Read, t => t.ApplyTo(_dateMap));
-        ok &= Load(ShopTable.KEY, ShopTable.ROOT, ShopTable.Read, t => t.ApplyTo(_shopDataList));
-        ok &= Load(TodayRewardTable.KEY, TodayRewardTable.ROOT, TodayRewardTable.Read, t => t.ApplyTo(_todayRewardMap));
-        _initialize = true;
-        return ok;
+        _reloads++;
+        IsReloading = false;
+        return Apply(TableSet.Read(Texts(), _itemMap, SourceNamer()));
     }
 
-    // Parses the whole text first; only a table without faults touches the records.
-    bool Load<T>(string key, string rootName, Func<XElement, ContentReader, T> read, Action<T> apply)
+    // True from a fetch's end until its tables, read on a worker, are applied.
+    public bool IsReloading { get; private set; }
+
+    // Reads the current texts on a worker and applies them whole in a later frame; a reload
+    // started meanwhile makes this one's result go unused.
+    void StartReload()
     {
-        var reader = new ContentReader();
-        var root = reader.ReadRoot(GetXMLText(key), rootName);
-        if (root is not null)
-        {
-            var table = read(root, reader);
-            if (!reader.Failed)
-            {
-                apply(table);
-                return true;
-            }
-        }
-        Debug.LogError($"{SourceName(key)}: table not loaded: {reader.Summary()}");
-        return false;
+        var texts = Texts();
+        var items = new Dictionary<string, ItemData>(_itemMap, StringComparer.Ordinal);
+        var sourceName = SourceNamer();
+        int reload = ++_reloads;
+        IsReloading = true;
+        var context = World.Current.SyncContext;
+        Task.Run(() => TableSet.Read(texts, items, sourceName)).ContinueWith(
+            read => context.Post(_ => FinishReload(reload, read), null), TaskScheduler.Default);
     }
 
-    string SourceName(string key) => useRemoteConfig ? $"remote config \"{key}\"" : "Data/" + key;
+    void FinishReload(int reload, Task<TableSet> read)
+    {
+        if (reload != _reloads || !IsLive(this))
+            return;
+        IsReloading = false;
+        if (read.IsCompletedSuccessfully)
+            Apply(read.Result);
+        else
+            Debug.LogError($"tables not reloaded: {read.Exception?.GetBaseException().Message}");
+    }
+
+    Dictionary<string, string?> Texts()
+    {
+        var texts = new Dictionary<string, string?>(StringComparer.Ordinal);
+        foreach (var key in TABLE_KEYS)
+            texts[key] = GetXMLText(key);
+        return texts;
+    }
+
+    bool Apply(TableSet set)
+    {
+        set.Common?.ApplyTo(_commonMap);
+        set.Item?.ApplyTo(_itemMap);
+        set.DressRoom?.ApplyTo(_dressRoomList);
+        set.Date?.ApplyTo(_dateMap);
+        set.Shop?.ApplyTo(_shopDataList);
+        set.TodayReward?.ApplyTo(_todayRewardMap);
+        foreach (var line in set.Warnings)
+            Debug.LogWarning(line);
+        foreach (var line in set.Errors)
+            Debug.LogError(line);
+        _initialize = true;
+        return set.Errors.Count == 0;
+    }
+
+    Func<string, string> SourceNamer()
+    {
+        bool remote = useRemoteConfig;
+        return key => remote ? $"remote config \"{key}\"" : "Data/" + key;
+    }
 
     // The table's text from the current source; none when that source has no text for it.
     public string? GetXMLText(string key) =>
@@ -170,9 +226,10 @@ public sealed class DataManager : Behaviour
         Initialize();
     }
 
+    // A fetched text may be large: it is read on a worker, off the frame.
     public void OnFetchCompleted_RemoteConfig()
     {
         useRemoteConfig = true;
-        Initialize();
+        StartReload();
     }
 }

@@ -25,7 +25,8 @@ sealed class DateTable
                 reader.Note(character, $"dates of \"{name}\" are given again (first at line {line})");
             else
                 firstLine[name] = ContentReader.LineOf(character);
-            table._dates.Add(ReadDates(character, name, reader));
+            if (ReadDates(character, name, reader) is { } dates)
+                table._dates.Add(dates);
         }
         foreach (var friend in FriendIds.All.Take(DATED_FRIENDS))
             if (!firstLine.ContainsKey(friend))
@@ -33,8 +34,10 @@ sealed class DateTable
         return table;
     }
 
-    static DateData ReadDates(XElement character, string name, ContentReader reader)
+    // None when a date's rate or love is out of range: the friend keeps the dates loaded before.
+    static DateData? ReadDates(XElement character, string name, ContentReader reader)
     {
+        bool inRange = true;
         var rate = new int[DateData.SLOT_COUNT];
         var love = new int[DateData.SLOT_COUNT];
         var episode = new string?[DateData.SLOT_COUNT];
@@ -55,14 +58,14 @@ sealed class DateTable
             if (given[slot])
                 reader.Note(date, $"date {index} of \"{name}\" is given again");
             given[slot] = true;
-            if (r is < 0 or > 100)
-                reader.Note(date, $"date {index} of \"{name}\" has rate {r}, expected 0 to 100");
+            inRange &= reader.InRange(date, $"rate of date {index} of \"{name}\"", r, 0, 100)
+                & reader.IsAmount(date, $"love of date {index} of \"{name}\"", l);
             rate[slot] = r;
             love[slot] = l;
             episode[slot] = ContentReader.Text(date, "episode_name");
             failure[slot] = ContentReader.Text(date, "failure_name");
         }
-        return new DateData(name, rate, love, episode, failure);
+        return inRange ? new DateData(name, rate, love, episode, failure) : null;
     }
 
     public void ApplyTo(Dictionary<string, DateData> map)

@@ -9,7 +9,7 @@ sealed class DressRoomTable
     public const string KEY = "dress_room";
     public const string ROOT = "dress_room";
 
-    readonly List<KeyValuePair<DRESS_TAB, List<DressRoomData>>> _tabs = new();
+    readonly List<KeyValuePair<DRESS_TAB, TabEntries<DressRoomData>>> _tabs = new();
 
     public static DressRoomTable Read(XElement root, ContentReader reader, IReadOnlyDictionary<string, ItemData> items)
     {
@@ -22,15 +22,15 @@ sealed class DressRoomTable
                 reader.Note(tabElement, $"tab {tab} is given again and replaces the one at line {line}");
             else
                 firstLine[tab] = ContentReader.LineOf(tabElement);
-            var cells = new List<DressRoomData>();
+            var cells = new TabEntries<DressRoomData>(c => c._name);
             foreach (var cell in tabElement.Descendants("cell"))
-                cells.Add(ReadCell(cell, reader, items));
+                ReadCell(cell, reader, items, cells);
             table._tabs.Add(new(tab, cells));
         }
         return table;
     }
 
-    static DressRoomData ReadCell(XElement cell, ContentReader reader, IReadOnlyDictionary<string, ItemData> items)
+    static void ReadCell(XElement cell, ContentReader reader, IReadOnlyDictionary<string, ItemData> items, TabEntries<DressRoomData> cells)
     {
         var name = ContentReader.Text(cell, "name");
         var itemList = new List<ItemData>();
@@ -48,8 +48,11 @@ sealed class DressRoomTable
         if (!isSet && !items.ContainsKey(name))
             reader.Note(cell, $"cell \"{name}\" has no items and is not an item of the item table");
         reader.CheckStringId(cell, name);
-        return new DressRoomData(name, reader.Int(cell, "price"), ContentReader.Flag(cell, "hidden"),
-            ContentReader.Text(cell, "type"), itemList, items);
+        int price = reader.Int(cell, "price");
+        if (reader.IsAmount(cell, $"price of \"{name}\"", price))
+            cells.Add(new DressRoomData(name, price, ContentReader.Flag(cell, "hidden"), ContentReader.Text(cell, "type"), itemList, items));
+        else
+            cells.Refuse(name);
     }
 
     public static DRESS_TAB TabOf(string name) => name switch
@@ -66,6 +69,6 @@ sealed class DressRoomTable
     public void ApplyTo(List<DressRoomData>?[] lists)
     {
         foreach (var (tab, cells) in _tabs)
-            lists[(int)tab] = cells;
+            lists[(int)tab] = cells.Over(lists[(int)tab]);
     }
 }

@@ -17,7 +17,9 @@ sealed class ItemTable
         foreach (var e in root.Descendants("item"))
         {
             var name = ContentReader.Text(e, "name");
-            table._items.Add(new ItemData(name, TypeOf(ContentReader.Text(e, "type")), reader.Int(e, "charm"), reader.Int(e, "episode")));
+            int charm = reader.Int(e, "charm"), episode = reader.Int(e, "episode");
+            if (reader.IsAmount(e, $"charm of \"{name}\"", charm) && reader.IsAmount(e, $"episode of \"{name}\"", episode))
+                table._items.Add(new ItemData(name, TypeOf(ContentReader.Text(e, "type")), charm, episode));
             if (name.Length == 0)
                 reader.Note(e, "<item> has no name");
             else if (firstLine.TryGetValue(name, out int line))

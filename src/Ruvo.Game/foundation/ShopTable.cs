@@ -9,7 +9,7 @@ sealed class ShopTable
     public const string ROOT = "shop_list";
     public const int TAB_COUNT = 3;
 
-    readonly List<KeyValuePair<int, List<ShopData>>> _tabs = new();
+    readonly List<KeyValuePair<int, TabEntries<ShopData>>> _tabs = new();
 
     public static ShopTable Read(XElement root, ContentReader reader)
     {
@@ -28,36 +28,39 @@ sealed class ShopTable
                 reader.Note(tab, $"tab {index} is given again and replaces the one at line {line}");
             else
                 firstLine[index] = ContentReader.LineOf(tab);
-            var items = new List<ShopData>();
+            var items = new TabEntries<ShopData>(i => i._name);
             foreach (var e in tab.Descendants("item"))
-                items.Add(ReadItem(e, reader, isGift: index - 1 == (int)SHOP.GIFT));
+                ReadItem(e, reader, isGift: index - 1 == (int)SHOP.GIFT, items);
             table._tabs.Add(new(index - 1, items));
         }
         return table;
     }
 
-    static ShopData ReadItem(XElement e, ContentReader reader, bool isGift)
+    static void ReadItem(XElement e, ContentReader reader, bool isGift, TabEntries<ShopData> items)
     {
         var name = ContentReader.Text(e, "name");
         var target = ContentReader.OptionalText(e, "target");
         int rate = reader.OptionalInt(e, "rate", 0);
+        int price = reader.Int(e, "price"), value = reader.Int(e, "value");
         if (target is not null && FriendIds.IndexOf(target) < 0)
             reader.Note(e, $"target \"{target}\" of \"{name}\" is not a friend id ({string.Join(", ", FriendIds.All)})");
-        if (rate is < 0 or > 100)
-            reader.Note(e, $"rate {rate} of \"{name}\" is outside 0 to 100");
         // The gift shop shows a gift's name and description from the string tables.
         if (isGift)
         {
             reader.CheckStringId(e, name);
             reader.CheckStringId(e, name + "_info");
         }
-        return new ShopData(name, reader.Int(e, "price"), reader.Int(e, "value"), target, rate);
+        if (reader.IsAmount(e, $"price of \"{name}\"", price) & reader.IsAmount(e, $"value of \"{name}\"", value)
+            & reader.InRange(e, $"rate of \"{name}\"", rate, 0, 100))
+            items.Add(new ShopData(name, price, value, target, rate));
+        else
+            items.Refuse(name);
     }
 
     // Each tab the text names gets a new list; tabs it does not name keep theirs.
     public void ApplyTo(List<ShopData>?[] lists)
     {
         foreach (var (index, items) in _tabs)
-            lists[index] = items;
+            lists[index] = items.Over(lists[index]);
     }
 }

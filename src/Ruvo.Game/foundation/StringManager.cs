@@ -8,6 +8,11 @@ namespace Ruvo.Game.Foundation;
 public sealed class StringManager : Behaviour
 {
     public static readonly string[] TABLES = { "Data/string_system", "Data/string", "Data/string_sns" };
+    // The story's tables write this for the heroine's name; in the system table it is a number
+    // or title the screen fills in itself.
+    public const string HEROINE = "[a]";
+    // What she is called until the player names her.
+    public const string UNNAMED_HEROINE = "cha_player";
 
     static StringManager? _instance;
 
@@ -19,20 +24,29 @@ public sealed class StringManager : Behaviour
     // The resource object each failed table had: the resource cache hands out the same object
     // again, so a retry of it is neither parsed nor logged a second time.
     readonly Dictionary<string, object?> _failedResource = new(StringComparer.Ordinal);
+    readonly HashSet<string> _namesHeroine = new(StringComparer.Ordinal);
+    Func<string>? _heroineName;
 
     public static StringManager Get() => Managers.Get(ref _instance, Managers.Create<StringManager>);
 
     void Awake() => DontDestroyOnLoad(gameObject);
 
-    // The text of `id`; the id itself when no table defines it.
+    // The text of `id`, with the heroine's name in a story text; the id itself when no table defines it.
     public string GetString(string? id)
     {
         if (id is null)
             return "";
         if (!_initialized)
             Initialize();
-        return _stringMap.TryGetValue(id, out var text) ? text : id;
+        if (!_stringMap.TryGetValue(id, out var text))
+            return id;
+        return _namesHeroine.Contains(id) ? text.Replace(HEROINE, HeroineName()) : text;
     }
+
+    // Where the heroine's current name comes from (the player's data); empty while she has none.
+    public void UseHeroineName(Func<string> name) => _heroineName = name;
+
+    string HeroineName() => _heroineName?.Invoke() is { Length: > 0 } name ? name : GetString(UNNAMED_HEROINE);
 
     public void Initialize()
     {
@@ -63,6 +77,12 @@ public sealed class StringManager : Behaviour
         }
         _failedResource.Remove(path);
         table.ApplyTo(_stringMap);
+        bool story = path != TABLES[0];
+        foreach (var (id, text) in table.Entries)
+            if (story && text.Contains(HEROINE, StringComparison.Ordinal))
+                _namesHeroine.Add(id);
+            else
+                _namesHeroine.Remove(id);
         return true;
     }
 }

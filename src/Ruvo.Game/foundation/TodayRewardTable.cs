@@ -20,7 +20,7 @@ sealed class TodayRewardTable
             bool hasNum = reader.TryInt(e, "num", out int num);
             // unchecked: an absurd num is only stored under an absurd day, which nobody asks for.
             var day = new TodayRewardData(unchecked(num - 1), ContentReader.Text(e, "type"), reader.Int(e, "value"));
-            if (!hasNum)
+            if (!hasNum || !reader.IsAmount(e, $"value of day {num}", day._value))
                 continue;
             table._days.Add(day);
             if (num is < 1 or > DAY_COUNT)

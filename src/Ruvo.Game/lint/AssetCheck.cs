@@ -13,6 +13,8 @@ public sealed class AssetCheck : IContentCheck
     {
         AddTableIcons(context);
         var avatars = AvatarIds.ReadManifest(context.Root);
+        if (avatars is not null)
+            CheckAvatarsRead(context, avatars);
         var reported = new HashSet<(AssetKind, string)>();
         foreach (var use in context.WantedAssets)
         {
@@ -26,6 +28,27 @@ public sealed class AssetCheck : IContentCheck
                     ? $"avatar \"{use.Path}\" is not in the content (no {VRMBundle.FOLDER}/{VRMBundle.MANIFEST_FILE})"
                     : $"avatar \"{use.Path}\" is not in the content ({VRMBundle.FOLDER}/{VRMBundle.MANIFEST_FILE} gives it no file that exists)",
             });
+        }
+    }
+
+    // Each avatar file of the manifest is read as the game reads it; one that the game would
+    // leave out is reported with the reader's reason.
+    static void CheckAvatarsRead(LintContext context, IReadOnlyDictionary<string, string> avatars)
+    {
+        foreach (var (id, path) in avatars)
+        {
+            byte[] bytes;
+            try
+            {
+                bytes = File.ReadAllBytes(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                continue;   // a missing file is reported where the avatar is named
+            }
+            var name = Path.GetRelativePath(context.Root, path).Replace('\\', '/');
+            if (Vrm.VrmFile.Read(bytes, name).Error is { } error)
+                context.Report(name, 1, $"avatar \"{id}\" cannot be read: {error[(name.Length + 2)..]}");
         }
     }
 

@@ -6,12 +6,17 @@ using Ruvo.Game.Foundation;
 namespace Ruvo.Game.Player;
 
 // The clock of the commercial limit, which the player cannot move with the device's clock: the
-// time page is asked once, and from then on that time runs on with the frames.
+// time page is asked until it gives a usable answer, and from then on that time runs on with
+// the frames.
 public sealed class TimeManager : Singleton<TimeManager>
 {
     const string URL_SETTING = "time_url";
     static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
     const int MAX_ANSWER_BYTES = 4096;
+    // A failed or refused answer is asked again this long after, in real seconds.
+    public const float RETRY_SECONDS = 60f;
+    // The clock must be able to run on for a long session and its cool-downs be added to it.
+    static readonly DateTime LatestStart = DateTime.MaxValue.AddYears(-1);
 
     string _url = "";
     string _timeData = "";
@@ -41,16 +46,21 @@ public sealed class TimeManager : Singleton<TimeManager>
     public IEnumerator getTime()
     {
         _url = PageAddress();
-        Debug.Log("connecting to php");
-        var request = Fetch(_url);
-        yield return request;
-        if (request.Result is not { } answer)
+        while (true)
         {
-            Debug.Log("Error");
-            yield break;
+            Debug.Log("connecting to php");
+            var request = Fetch(_url);
+            yield return request;
+            if (request.Result is not { } answer)
+                Debug.Log("Error");
+            else
+            {
+                Debug.Log("got the php information");
+                if (Apply(answer))
+                    yield break;
+            }
+            yield return new WaitForSecondsRealtime(RETRY_SECONDS);
         }
-        Debug.Log("got the php information");
-        Apply(answer);
     }
 
     // Sets the clock from the page's answer; false (and the clock unchanged) for anything else.
@@ -64,10 +74,14 @@ public sealed class TimeManager : Singleton<TimeManager>
         }
         Debug.Log("The date is : " + _currentDate);
         Debug.Log("The time is : " + _currentTime);
-        if (!TimePage.TryRead(_currentDate, _currentTime, out var pageTime)
-            || pageTime > DateTime.MaxValue.AddSeconds(-TimePage.OFFSET_SECONDS))
+        if (!TimePage.TryRead(_currentDate, _currentTime, out var pageTime))
         {
             Debug.LogWarning("time page: no such date and time");
+            return false;
+        }
+        if (pageTime > LatestStart.AddSeconds(-TimePage.OFFSET_SECONDS))
+        {
+            Debug.LogWarning("time page: the time is too far ahead for the clock to run");
             return false;
         }
         serverDateTime = pageTime.AddSeconds(TimePage.OFFSET_SECONDS);

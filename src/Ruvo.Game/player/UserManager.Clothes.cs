@@ -36,6 +36,9 @@ public sealed partial class UserManager
         int charm = GetSumCharm();
         ListOf(item._type).Add(name);
         _itemCharm += item._charm;
+        // An accessory is on her from the moment she owns it.
+        if (item._type == ITEM_TYPE.ACCESSORY)
+            Dress(item._type, name);
         Changed(PlayerDocuments.Default);
         Raise(ItemsChanged);
         RaiseIfChanged(CharmChanged, charm, GetSumCharm());
@@ -84,14 +87,18 @@ public sealed partial class UserManager
             Dress(item._type, name);
     }
 
-    // Puts the worn hair, top and pants on the avatar again.
+    // Puts the worn hair, top and pants on the avatar again, and the accessories she owns: an
+    // accessory has no wearing of its own, owning one is wearing it.
     public void ResetPlayerObject()
     {
-        if (Avatar is null)
+        if (Avatar is not { } avatar)
             return;
         Dress(ITEM_TYPE.HAIR, _currentHair);
         Dress(ITEM_TYPE.TOP, _currentTop);
         Dress(ITEM_TYPE.PANTS, _currentPants);
+        foreach (var item in DataManager.Get().Items)
+            if (item._type == ITEM_TYPE.ACCESSORY)
+                avatar.ShowAccessory(item._name, _accessoryList.Contains(item._name));
     }
 
     void Dress(ITEM_TYPE type, string name)
@@ -108,6 +115,9 @@ public sealed partial class UserManager
                 break;
             case ITEM_TYPE.PANTS:
                 avatar.ChangePants(GetTypeOfTopOrPants(DRESS_TAB.PANTS, name) ?? DEFAULT_PANTS_TYPE, name);
+                break;
+            case ITEM_TYPE.ACCESSORY:
+                avatar.ShowAccessory(name, true);
                 break;
         }
     }

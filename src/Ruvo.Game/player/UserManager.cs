@@ -86,6 +86,7 @@ public sealed partial class UserManager : Behaviour
     {
         if (Managers.PersistUnlessDuplicate(this, _instance))
             World.Current.AddEndOfFrameStep(WriteDirtyDocuments);
+        StringManager.Get().UseHeroineName(GetShownName);
     }
 
     void OnDestroy() => World.Current.RemoveEndOfFrameStep(WriteDirtyDocuments);
@@ -265,6 +266,8 @@ public sealed partial class UserManager : Behaviour
     public bool GetIntro() => _intro;
     public void SetIntro(bool intro) => ChangeStory(ref _intro, intro);
     public string GetName() => _name;
+    // Her name as the player reads it: "나" until she is named.
+    public string GetShownName() => _name.Length == 0 || _name == START_NAME ? StringManager.Get().GetString(StringManager.UNNAMED_HEROINE) : _name;
     public void SetName(string name) => ChangeStory(ref _name, name);
 
     // The route choice is free once the four main endings have been seen.

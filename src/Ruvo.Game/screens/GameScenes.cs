@@ -14,6 +14,7 @@ public static class GameScenes
     {
         SceneManager.RegisterScene(StartSceneLayout.LOGO_SCENE, StartSceneLayout.BuildLogo);
         SceneManager.RegisterScene(StartSceneLayout.START_SCENE, StartSceneLayout.BuildStart);
+        SceneManager.RegisterScene(DataFolderInUse.SCENE_NAME, DataFolderInUse.Build);
         SceneManager.RegisterScene(MainSceneLayout.SCENE_NAME, MainSceneLayout.Build);
         SceneManager.RegisterScene(FriendSceneLayout.SCENE_NAME, FriendSceneLayout.Build);
         SceneManager.RegisterScene(ShopSceneLayout.SCENE_NAME, ShopSceneLayout.Build);

@@ -11,7 +11,7 @@ public static class UIPanels
 {
     public const int PANEL_RADIUS = 28;
     public const int BUTTON_HEIGHT = 56;
-    const int SHADOW_BLUR = 24;
+    public const int SHADOW_BLUR = 24;
     const float BAND_HEIGHT = 72;
 
     static Sprite? _panel, _shadow, _pill, _pillPressed, _heart, _coin;

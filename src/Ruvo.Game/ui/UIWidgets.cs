@@ -65,7 +65,8 @@ public static class UIWidgets
 
     public static AudioClip? Sound(string name) => ResourceManager.Get().Load(InterfaceSound.PATH + name) as AudioClip;
 
-    // The gold picture, or the drawn coin while the content lacks it.
+    // The one picture of gold, wherever an amount of it is shown; the drawn coin while the
+    // content lacks it.
     public static Sprite Gold => ResourceManager.Get().LoadSprite(GOLD_ICON) ?? UIPanels.CoinSprite;
 
     // A square picture that keeps its aspect and lets touches through; hidden without a sprite.

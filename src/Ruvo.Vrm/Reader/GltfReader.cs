@@ -144,11 +144,13 @@ internal static class GltfReader
         {
             int offset = offsets[p.GetVertexAccessor("POSITION").LogicalIndex];
             int count = p.GetVertexAccessor("POSITION").Count;
-            var indices = p.GetIndices();
-            var triangles = new int[indices.Count - indices.Count % 3];
+            // A primitive without indices draws its vertices in order.
+            var indices = p.IndexAccessor is null ? null : p.GetIndices();
+            int length = indices?.Count ?? count;
+            var triangles = new int[length - length % 3];
             for (int i = 0; i < triangles.Length; i++)
             {
-                uint index = indices[i];
+                uint index = indices is null ? (uint)i : indices[i];
                 if (index >= count)
                     throw new VrmFormatException($"mesh {result.Name}: index {index} is outside its {count} vertices");
                 triangles[i] = (int)index + offset;

@@ -45,6 +45,13 @@ internal readonly struct JsonView
                 yield return (p.Name, new JsonView(p.Value, At(p.Name)));
     }
 
+    // The member names, whatever their values (an attribute map's values are indices).
+    public IEnumerable<string> Names()
+    {
+        foreach (var p in _element.EnumerateObject())
+            yield return p.Name;
+    }
+
     public List<JsonView> Objects(string name)
     {
         var list = new List<JsonView>();

@@ -59,6 +59,7 @@ internal static class VrmFileReader
                     error = outside;
                     return false;
                 }
+                GltfBounds.Check(root, glb.Binary.Length, file.Length);
                 var result = new VrmModel { Source = version };
                 var undeclared = UndeclaredExtensions(document.RootElement);
                 if (undeclared.Count > 0)

@@ -65,4 +65,18 @@ public sealed class AnimationCurveTests
         Assert.Equal(1f, MathF.Abs(Quaternion.Dot(half, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4))), 4);
         Assert.Equal(Quaternion.Identity, curve.Evaluate(-1f));
     }
+
+    [Theory]
+    [InlineData(new[] { 0f, 1f, 2f, 3f })]
+    [InlineData(new[] { 3f, 2f, 1f, 0f })]
+    [InlineData(new[] { 1f, 3f, 0f, 2f })]
+    public void Rotation_keys_added_in_any_order_are_kept_in_time_order(float[] times)
+    {
+        var curve = new RotationCurve();
+        foreach (var time in times)
+            curve.AddKey(time, Quaternion.CreateFromAxisAngle(Vector3.UnitY, time));
+
+        Assert.Equal([0f, 1f, 2f, 3f], Enumerable.Range(0, curve.length).Select(i => curve[i].time));
+        Assert.Equal(1f, MathF.Abs(Quaternion.Dot(curve[2].rotation, Quaternion.CreateFromAxisAngle(Vector3.UnitY, 2f))), 4);
+    }
 }

@@ -96,8 +96,11 @@ public sealed class InputFieldTests
     }
 
     [Theory]
-    [InlineData(true, "gksrmfrk", "한긁")] // the last key would start a third syllable
+    [InlineData(true, "gksrmfrk", "한글")] // the third syllable's ㄱ leaves 글 as it is
+    [InlineData(true, "gksrmfgk", "한글")] // and so does its ㅎ (not 긇)
     [InlineData(true, "gksrmf", "한글")]
+    [InlineData(true, "gksek", "한다")]
+    [InlineData(true, "gksekf", "한달")] // a first final still fits in the last syllable
     [InlineData(false, "abc", "ab")]
     public void TheCharacterLimitRefusesKeysThatWouldLengthenTheText(bool korean, string keys, string expected)
     {
@@ -106,6 +109,37 @@ public sealed class InputFieldTests
             field.characterLimit = 2;
             field.koreanLayout = korean;
         });
+
+        f.Type(keys);
+
+        Assert.Equal(expected, f.field.text);
+    }
+
+    [Fact]
+    public void AKeyHeldWhenTheFieldTakesFocusTypesNothingUntilItIsLetGo()
+    {
+        var f = new Fixture();
+        f.scene.events.SetSelectedGameObject(null);
+        f.scene.Step();
+        Input.SetKey(KeyCode.Space, true);
+        Input.AddText(" ");
+        f.field.ActivateInputField();
+        f.scene.Step();
+        Input.AddText(" ");   // the held key repeating
+        f.scene.Step();
+        Input.SetKey(KeyCode.Space, false);
+        f.Type("rk");
+
+        Assert.Equal("가", f.field.text);
+    }
+
+    [Theory]
+    [InlineData(false, " rk", "가")]
+    [InlineData(false, "rk rk", "가 가")]
+    [InlineData(true, " rk", " 가")]
+    public void AFieldForANameTakesNoLeadingSpace(bool allowLeadingSpace, string keys, string expected)
+    {
+        var f = new Fixture(field => field.allowLeadingSpace = allowLeadingSpace);
 
         f.Type(keys);
 

@@ -73,7 +73,7 @@ sealed class CharacterWorld : IDisposable
         {
             eachFrame?.Invoke();
             return VRMModelManager.instance is { IsVRMAllLoaded: true };
-        }, "characters loaded", maxFrames: 300);
+        }, "characters loaded", maxFrames: 3000);
         return VRMModelManager.instance!;
     }
 

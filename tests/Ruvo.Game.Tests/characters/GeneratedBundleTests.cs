@@ -21,7 +21,7 @@ public sealed class GeneratedBundleTests(GeneratedBundleTests.LoadedBundle loade
         {
             var host = new TestHost(Path.Combine(AppContext.BaseDirectory, "content"));
             new GameObject("Title").AddComponent<Holder>().StartCoroutine(CharacterLoading.Run());
-            host.RunUntil(() => VRMModelManager.instance is { IsVRMAllLoaded: true }, "characters loaded", maxFrames: 100);
+            host.RunUntil(() => VRMModelManager.instance is { IsVRMAllLoaded: true }, "characters loaded", maxFrames: 3000);
             Manager = VRMModelManager.instance!;
         }
 

@@ -31,10 +31,12 @@ static class TestAvatarFile
     static readonly string[] AddedPresets = { "angry", "sad", "relaxed", "surprised", "aa", "ih", "ou", "ee", "oh" };
     static readonly string[] AddedCustom = { "Sleep", "Extra" };
 
-    public static byte[] Friend()
+    // `edit` changes the glTF JSON after the expressions are added.
+    public static byte[] Friend(Action<JsonObject>? edit = null)
     {
         var (json, bin) = Split(File.ReadAllBytes(SourcePath));
         AddExpressions(json);
+        edit?.Invoke(json);
         return Join(json, bin);
     }
 

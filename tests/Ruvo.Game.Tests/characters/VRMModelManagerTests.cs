@@ -77,6 +77,21 @@ public sealed class VRMModelManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_model_whose_accessor_count_outgrows_its_bytes_is_refused_naming_the_field_and_the_others_load()
+    {
+        var raised = TestAvatarFile.Friend(json => json["accessors"]![0]!["count"] = int.MaxValue);
+        _world.WriteBundle(CharacterWorld.FullBundle().Select(t => t.Item1 == "on" ? (t.Item1, raised) : t));
+        var manager = _world.LoadModels();
+
+        Assert.Equal(8, manager.models.Length);
+        Assert.Null(manager.GetModel("on"));
+        Assert.NotNull(manager.GetModel("min"));
+        Assert.True(manager.IsVRMAllLoaded);
+        var line = Assert.Single(_world.Lines, l => l.Contains("on.vrm"));
+        Assert.Contains("glTF.accessors[0].count 2147483647", line);
+    }
+
+    [Fact]
     public void A_second_manager_removes_itself_and_the_first_stays()
     {
         _world.WriteBundle(CharacterWorld.FullBundle().Take(1));

@@ -45,7 +45,7 @@ public sealed class ContentLintTests : IDisposable
         { "Data/date", TableFixtures.Date.Replace("name=\"kim\"", "name=\"Kim\""), "Data/date.xml:10: \"Kim\" is not a friend id (on, sol, min, ah, jun, kim, yeon)" },
         { "Data/date", TableFixtures.Date.Replace("name=\"jun\"", "name=\"Jun\""), "Data/date.xml:1: friend \"jun\" has no dates" },
         { "Data/date", TableFixtures.Date.Replace("index=\"3\"", "index=\"8\""), "Data/date.xml:4: <date> index 8 is outside 1 to 6" },
-        { "Data/date", TableFixtures.Date.Replace("index=\"3\" rate=\"60\"", "index=\"3\" rate=\"160\""), "Data/date.xml:4: date 3 of \"on\" has rate 160, expected 0 to 100" },
+        { "Data/date", TableFixtures.Date.Replace("index=\"3\" rate=\"60\"", "index=\"3\" rate=\"160\""), "Data/date.xml:4: rate of date 3 of \"on\" is 160, outside 0 to 100; the entry is left out" },
         { "Data/shop", TableFixtures.Shop.Replace("target=\"on\"", "target=\"ceo\""), "Data/shop.xml:6: target \"ceo\" of \"rose\" is not a friend id (on, sol, min, ah, jun, kim, yeon)" },
         { "Data/shop", TableFixtures.Shop.Replace("tab index=\"1\"", "tab index=\"0\""), "Data/shop.xml:2: <tab> index 0 is outside 1 to 3" },
         { "Data/shop", TableFixtures.Shop.Replace("\"rose\"", "\"lily\""), "Data/shop.xml:6: string id \"lily_info\" is not defined by any string table" },

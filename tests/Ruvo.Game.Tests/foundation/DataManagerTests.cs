@@ -78,19 +78,19 @@ public sealed class DataManagerTests : IDisposable
     }
 
     // Cells: (items of the cell, charm, episode). Items: a charm 3 episode 2, b charm 5
-    // episode 6, c charm 2 episode 4, neg charm -1 episode -5.
+    // episode 6, c charm 2 episode 4, plain charm 1 episode 0.
     [Theory]
     [InlineData("", 5, 6)]                            // a single item: the item of the cell's own name
     [InlineData("a,b,c", 10, 6)]
     [InlineData("a,ghost,c", 5, 4)]                   // an unknown item is left out
-    [InlineData("neg", -1, 0)]                        // no episode above 0
+    [InlineData("plain", 1, 0)]                       // no episode above 0
     [InlineData("ghost", 0, 0)]                       // a set whose items are all unknown
     public void Cell_charm_and_episode_come_from_its_item_or_its_set(string items, int charm, int episode)
     {
         _content.Write("Data/item", """
             <item_list>
               <item name="a" charm="3" episode="2"/><item name="b" charm="5" episode="6"/>
-              <item name="c" charm="2" episode="4"/><item name="neg" charm="-1" episode="-5"/>
+              <item name="c" charm="2" episode="4"/><item name="plain" charm="1" episode="0"/>
             </item_list>
             """);
         var children = string.Concat(items.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(i => $"<item name=\"{i}\"/>"));

@@ -37,8 +37,16 @@ public sealed class RemoteTableTests : IDisposable
         return handler;
     }
 
-    static void Fetch(RemoteConfigHandler handler, string key, string text) =>
+    // The fetched text is read on a worker; frames run until its tables are applied.
+    void Fetch(RemoteConfigHandler handler, string key, string text)
+    {
         handler.ActivateFetched(new Dictionary<string, string> { [key] = text }, new DateTime(2024, 5, 1));
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            _host.Frame();
+            return EngineObject.FindObjectsOfType<DataManager>().All(d => !d.IsReloading);
+        }, TimeSpan.FromSeconds(20)), "the tables to be applied");
+    }
 
     [Fact]
     public void Without_a_handler_the_packed_tables_serve_and_readiness_switches_to_remote_values()
@@ -105,6 +113,70 @@ public sealed class RemoteTableTests : IDisposable
         Assert.Equal(2, data.GetItem("ribbon")!._charm);
         // The set was read again with the new item, and a single cell reads the current item.
         Assert.Equal(3 + 50 + 2, data.GetDressRoomData(DRESS_TAB.SET)![0].GetCharm());
+    }
+
+    [Fact]
+    public void Fetched_tables_are_read_off_the_frame_and_applied_together_in_a_later_one()
+    {
+        var data = DataManager.Get();
+        var handler = StartHandler();
+        var values = new Dictionary<string, string>
+        {
+            ["common"] = "<common_list><common name=\"date_buy\" value=\"77\"/></common_list>",
+            ["shop"] = "<shop_list><tab index=\"1\"><item name=\"gold_5\" price=\"5\" value=\"5\"/></tab></shop_list>",
+        };
+
+        handler.ActivateFetched(values, new DateTime(2024, 5, 1));
+        Assert.True(data.IsReloading);
+        Assert.Equal((30, "gold_100"), (data.GetCommon("date_buy"), data.GetShopData(SHOP.GOLD)![0]._name));
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            _host.Frame();
+            bool common = data.GetCommon("date_buy") == 77, shop = data.GetShopData(SHOP.GOLD)![0]._name == "gold_5";
+            Assert.Equal(common, shop);
+            return common;
+        }, TimeSpan.FromSeconds(20)));
+        Assert.False(data.IsReloading);
+    }
+
+    // One entry of an existing name with a value out of its range: the loaded one stays.
+    [Theory]
+    [InlineData("common", "<common_list><common name=\"date_buy\" value=\"-30\"/></common_list>", "common value \"date_buy\" is -30, outside 0 to 100000000")]
+    [InlineData("item", "<item_list><item name=\"skirt\" type=\"pant\" charm=\"-5\" episode=\"6\"/></item_list>", "charm of \"skirt\" is -5")]
+    [InlineData("dress_room", "<dress_room><tab name=\"hair\"><cell name=\"hair_long\" price=\"-1\"/></tab></dress_room>", "price of \"hair_long\" is -1")]
+    [InlineData("date", "<date_list><character name=\"sol\"><date index=\"1\" rate=\"101\" love=\"5\"/></character></date_list>", "rate of date 1 of \"sol\" is 101, outside 0 to 100")]
+    [InlineData("shop", "<shop_list><tab index=\"1\"><item name=\"gold_100\" price=\"-100000\" value=\"100\"/></tab></shop_list>", "price of \"gold_100\" is -100000")]
+    [InlineData("shop", "<shop_list><tab index=\"2\"><item name=\"rose\" price=\"50\" value=\"2147483647\"/></tab></shop_list>", "value of \"rose\" is 2147483647")]
+    [InlineData("today_reward", "<today_reward><day num=\"7\" type=\"gem\" value=\"-100\"/></today_reward>", "value of day 7 is -100")]
+    public void A_remote_entry_out_of_range_keeps_the_one_loaded_before(string key, string text, string fault)
+    {
+        var data = DataManager.Get();
+        var handler = StartHandler();
+        var before = TableSnapshot.Of(data);
+
+        Fetch(handler, key, text);
+
+        Assert.Equal(before, TableSnapshot.Of(data));
+        var warning = Assert.Single(_log, l => l.Level == LogLevel.Warning && l.Message.StartsWith($"remote config \"{key}\": 1 entries left out")).Message;
+        Assert.Contains(fault, warning);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_shop_tab_with_one_bad_price_takes_its_good_entries_and_keeps_the_old_one_in_its_place()
+    {
+        var data = DataManager.Get();
+        var handler = StartHandler();
+        var oldGold = data.GetShopData(SHOP.GOLD)![0];
+
+        Fetch(handler, "shop", "<shop_list><tab index=\"1\"><item name=\"gold_50\" price=\"500\" value=\"50\"/>"
+            + "<item name=\"gold_100\" price=\"-100000\" value=\"100\"/><item name=\"gold_free\" price=\"-1\" value=\"1\"/></tab></shop_list>");
+
+        var gold = data.GetShopData(SHOP.GOLD)!;
+        Assert.Equal(["gold_50", "gold_100"], gold.Select(g => g._name));
+        Assert.Same(oldGold, gold[1]);
+        Assert.Equal(1000, gold[1]._price);
     }
 
     [Fact]

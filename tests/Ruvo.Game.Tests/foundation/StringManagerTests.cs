@@ -35,12 +35,25 @@ public sealed class StringManagerTests : IDisposable
     [InlineData("""kr="a\tb" """, "a\\tb")]               // no other escapes
     [InlineData("kr=\"a\nb\"", "a b")]                    // a real line break: XML makes it a space
     [InlineData("""kr="a&#10;b" """, "a\nb")]             // an encoded line break stays one
-    [InlineData("""kr="[a]님, &lt;안녕&gt;" """, "[a]님, <안녕>")]
+    [InlineData("""kr="님, &lt;안녕&gt;" """, "님, <안녕>")]
     [InlineData("", "")]                                  // no kr: empty text
     public void Kr_texts_turn_backslash_n_into_a_line_break_and_nothing_else(string attribute, string expected)
     {
         _content.Write("Data/string_sns", $"<string_table><string id=\"t\" {attribute}/></string_table>");
         Assert.Equal(expected, StringManager.Get().GetString("t"));
+    }
+
+    [Theory]
+    [InlineData("Data/string", "하늘", "[a]! 와 줘서 고마워", "하늘! 와 줘서 고마워")]
+    [InlineData("Data/string_sns", "하늘", "[a] 씨, [a] 씨", "하늘 씨, 하늘 씨")]
+    [InlineData("Data/string", "", "[a] 씨", "나 씨")]                 // not named yet
+    [InlineData("Data/string_system", "하늘", "[a] 골드", "[a] 골드")]  // a number the screen fills in
+    public void The_story_tables_show_the_heroine_s_name_for_their_marker(string table, string name, string kr, string shown)
+    {
+        _content.Write(table, $"<string_table><string id=\"cha_player\" kr=\"나\"/><string id=\"t\" kr=\"{kr}\"/></string_table>");
+        var strings = StringManager.Get();
+        strings.UseHeroineName(() => name);
+        Assert.Equal(shown, strings.GetString("t"));
     }
 
     [Theory]

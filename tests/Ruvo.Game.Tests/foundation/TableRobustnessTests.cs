@@ -67,6 +67,11 @@ public sealed class TableRobustnessTests : IDisposable
             foreach (var text in RandomTexts(key.GetHashCode()).Concat(Prefixes(TableFixtures.Table(key))))
             {
                 handler.ActivateFetched(new Dictionary<string, string> { [key] = text }, DateTime.Now);
+                Assert.True(SpinWait.SpinUntil(() =>
+                {
+                    _host.Frame();
+                    return !data.IsReloading;
+                }, TimeSpan.FromSeconds(20)));
                 Assert.Equal(before, TableSnapshot.Of(data));
                 Assert.Equal(++inputs, errors);
             }

@@ -122,6 +122,8 @@ public sealed class ScriptLintTests : IDisposable
         { "Data/episode", "index=\"mark\"", "index=\"\"", "type=\"jump\"", "jump marker is empty, so it matches nothing and never ends fast-forward" },
         { "Data/episode", "ending=\"on_end\"", "ending=\"on_lost\"", "on_lost", "episode \"on_lost\" is not defined in Data/episode_end.xml" },
         { "Data/date", "episode_name=\"on_date_1\"", "episode_name=\"on_date_9\"", "on_date_9", "episode \"on_date_9\" is not defined in Data/episode_event.xml" },
+        { "Data/string", "kr=\"리본\"", "kr=\"[b]의 리본\"", "[b]", "marker \"[b]\" is not filled in; only \"[a]\" (the heroine's name) is" },
+        { "Data/string_sns", "kr=\"루보\"", "kr=\"[name]\"", "[name]", "marker \"[name]\" is not filled in; only \"[a]\" (the heroine's name) is" },
         { "Data/episode_end", "name=\"on_end\"", "name=\"on_end\" charm=\"0\" famous=\"0\"/><episode name=\"on_end\"", "<episode name=\"on_end\"", "episode \"on_end\" is given again (first at line 2); its commands would be appended" },
     };
 
@@ -157,6 +159,23 @@ public sealed class ScriptLintTests : IDisposable
         var (_, lines) = Lint();
         Assert.Equal([$"Data/episode.xml:{LineOf(Script, "right=\"ceo\"")}: no avatar has the character id \"ceo\" (ah, min, on, player)"],
             lines.Where(l => l.Contains("avatar")));
+    }
+
+    [Fact]
+    public void An_avatar_the_game_cannot_read_is_reported_with_the_field_at_fault()
+    {
+        var bundle = Path.Combine(_content.Root, "vrm models");
+        Directory.CreateDirectory(bundle);
+        File.WriteAllText(Path.Combine(bundle, "manifest.xml"),
+            """<bundle><template name="on" file="on.vrm"/><template name="min" file="min.vrm"/></bundle>""");
+        File.WriteAllBytes(Path.Combine(bundle, "on.vrm"), characters.TestAvatarFile.Friend());
+        File.WriteAllBytes(Path.Combine(bundle, "min.vrm"), characters.TestAvatarFile.Friend(json => json["accessors"]![0]!["count"] = 200_000_000));
+
+        Assert.DoesNotContain(Lint().Lines, l => l.Contains(".vrm"));
+        var (exit, lines) = Lint(assets: true);
+        Assert.Equal(1, exit);
+        var line = Assert.Single(lines, l => l.Contains(".vrm"));
+        Assert.StartsWith("vrm models/min.vrm:1: avatar \"min\" cannot be read: glTF.accessors[0].count 200000000 needs", line);
     }
 
     [Fact]

@@ -60,6 +60,8 @@ public sealed class TimeTests : IDisposable
     [InlineData("3-5-2026/23:60:00")]
     [InlineData("3-5-0/10:00:00")]
     [InlineData("12-31-9999/23:00:00")]       // past the calendar's end once the offset is added
+    [InlineData("12-31-9999/09:59:59")]       // at the calendar's end: the clock could not run on
+    [InlineData("6-1-9999/0:0:0")]
     [InlineData("3-5--2026/10:00:00")]
     [InlineData("+3-5-2026/10:00:00")]
     [InlineData("3-5-2026/10:00:0x")]
@@ -98,6 +100,25 @@ public sealed class TimeTests : IDisposable
         Assert.Equal(["TimeManager script is Ready.", "connecting to php", "got the php information",
             "The date is : 3-5-2026", "The time is : 23:30:00"], _world.Lines.Where(l => !l.StartsWith("warning")).TakeLast(5));
         Assert.DoesNotContain(_world.Lines, l => l.Contains(page.Url));
+    }
+
+    [Fact]
+    public void A_time_the_clock_cannot_run_on_from_is_refused_once_and_asked_again_a_minute_later()
+    {
+        int asked = 0;
+        using var page = new TimePageServer(page: () => Interlocked.Increment(ref asked) == 1 ? "12-31-9999/09:59:59" : "3-5-2026/23:30:00");
+        GameSettings.Set("time_url", page.Url);
+        var clock = TimeManager.instance;
+        const string refused = "time page: the time is too far ahead for the clock to run";
+        FramesUntil(_world.Host, () => _world.Lines.Contains(refused), "the answer to be refused");
+        // Frames go on as before: nothing throws and nothing is asked until the minute is up.
+        _world.Host.Frame((int)(TimeManager.RETRY_SECONDS * 60) - 60);
+        Assert.False(clock.IsSet);
+        Assert.Equal(1, Volatile.Read(ref asked));
+        FramesUntil(_world.Host, () => clock.IsSet, "the second answer to set the clock");
+        Assert.Equal(2, Volatile.Read(ref asked));
+        Assert.Single(_world.Lines, refused);
+        Assert.DoesNotContain(_world.Lines, l => l.Contains("Exception"));
     }
 
     [Fact]

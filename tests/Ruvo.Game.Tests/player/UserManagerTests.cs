@@ -147,6 +147,22 @@ public sealed class UserManagerTests : IDisposable
         _user.PreviewItem("ring");
         Assert.Equal("dress_top_simple", _user.GetCurrentTop());
         _user.ResetPlayerObject();
-        Assert.Equal(["top shirt top_red", "parts Hair hair_base", "top onepiece dress_top_simple", "pants pants dress_pant_simple"], avatar.Calls);
+        Assert.Equal(["top shirt top_red", "accessory ring on", "parts Hair hair_base", "top onepiece dress_top_simple", "pants pants dress_pant_simple"], avatar.Calls.Take(5));
+        // The accessory only tried on comes off again.
+        Assert.Contains("accessory ring off", avatar.Calls.Skip(5));
+    }
+
+    [Fact]
+    public void A_bought_accessory_shows_on_the_avatar_at_once_and_stays_on_after_a_reset()
+    {
+        var avatar = new FakeAvatar();
+        _user.PlayerVRM = avatar;
+        _user.AddItem("ring");
+        Assert.Equal(["accessory ring on"], avatar.Calls);
+
+        avatar.Calls.Clear();
+        _user.ResetPlayerObject();
+        Assert.Contains("accessory ring on", avatar.Calls);
+        Assert.DoesNotContain("accessory ring off", avatar.Calls);
     }
 }

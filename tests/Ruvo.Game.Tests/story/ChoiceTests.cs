@@ -19,6 +19,9 @@ public sealed class ChoiceTests
         <play type="text" name="cha_on" string="after"/>
         """;
 
+    static bool HintsShown(StoryWorld world) =>
+        world.Stage.Select._hintTag.All(tag => tag.activeInHierarchy);
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
@@ -27,7 +30,7 @@ public sealed class ChoiceTests
         using var world = new StoryWorld();
         world.Ads.Answer = watched;
         world.PlayScript(Choice);
-        Assert.False(world.IsShown("Preview"));
+        Assert.False(HintsShown(world));
 
         world.Click("SelectPreview");
         Assert.Equal(1, world.PopupCount);
@@ -35,9 +38,9 @@ public sealed class ChoiceTests
 
         Assert.Equal(1, world.Ads.Shown);
         Assert.Equal(0, world.Ads.Listeners);
-        Assert.Equal(hintsShown, world.IsShown("Preview"));
+        Assert.Equal(hintsShown, HintsShown(world));
         Assert.Equal(!hintsShown, world.IsShown("SelectPreview"));
-        Assert.Equal("가온 + 10", world.Stage.Select._hint[0].text);
+        Assert.Equal("가온 +10", world.Stage.Select._hint[0].text);
     }
 
     [Fact]
@@ -52,7 +55,7 @@ public sealed class ChoiceTests
         Assert.Equal(StringManager.Get().GetString("not_ready_ads"),
             EngineObject.FindObjectsOfType<OkCancelUI>().Select(ui => ui._msgText?.text).First());
         world.Click("OkButton");
-        Assert.False(world.IsShown("Preview"));
+        Assert.False(HintsShown(world));
         Assert.True(world.IsShown("SelectPreview"));
     }
 
@@ -113,6 +116,8 @@ public sealed class ChoiceTests
         Assert.False(world.Model("on").gameObject.activeSelf);
         Assert.Equal("l_sol", world.TextOf("Line"));
         Assert.True(world.IsShown("LoveAddEffect"));
+        // The pop says whose love grew.
+        Assert.Equal("해솔 +20", world.Shown("LoveAddEffect").GetComponentInChildren<LoveAddEffect>()!._value.text);
         world.Host.Frame((int)(LoveAddEffect.LIFETIME * 60) + 2);
         Assert.False(world.IsShown("LoveAddEffect"));
         world.Tap();

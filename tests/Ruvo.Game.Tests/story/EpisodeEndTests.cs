@@ -24,7 +24,8 @@ public sealed class EpisodeEndTests
 
         Assert.True(world.IsShown("EpisodeResult"));
         var result = world.Stage.Result;
-        Assert.True(result._list[0].activeSelf && result._list[1].activeSelf && !result._list[2].activeSelf);
+        // Every friend whose love moved has a row, 의연 (friend 6) too.
+        Assert.Equal(["가온", "루민", "의연"], result._list.Where(r => r.activeSelf).Select(r => r.GetComponent<EpisodeResultCell>()!._name.text));
         var on = result._list[0].GetComponent<EpisodeResultCell>()!;
         Assert.Equal("가온", on._name.text);
         Assert.Equal("status_5_on", on._status.text);
@@ -66,11 +67,11 @@ public sealed class EpisodeEndTests
     }
 
     [Theory]
-    [InlineData("yeon", true)]
-    [InlineData("kim", true)]
+    [InlineData("yeon", false)]
+    [InlineData("kim", false)]
     [InlineData("", true)]
     [InlineData("on", false)]
-    public void A_main_episode_without_love_for_friends_0_to_4_books_it_behind_the_plain_popup(string friend, bool plain)
+    public void A_main_episode_that_moved_no_love_books_it_behind_the_plain_popup(string friend, bool plain)
     {
         using var world = new StoryWorld();
         world.PlayScript(friend == "" ? Loves() : Loves((friend, 12)));
@@ -116,6 +117,68 @@ public sealed class EpisodeEndTests
         Assert.Equal(pleased ? 20 : 0, world.User.GetLove(1));
         // A side episode never moves the story on.
         Assert.Equal(1, world.User.GetNextEpisode());
+    }
+
+    // All seven friends fit; a loss is listed like a gain.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void Every_friend_whose_love_changed_gets_a_whole_row_on_the_panel(int friends)
+    {
+        using var world = new StoryWorld();
+        var ids = new[] { "on", "sol", "min", "ah", "jun", "kim", "yeon" };
+        world.User.SetLove(1, 50);
+        world.PlayScript(Loves(ids.Take(friends).Select((id, i) => (id, i == 1 ? -5 : 3)).ToArray()));
+        world.Tap();
+        world.Host.Frame(70);
+
+        var result = world.Stage.Result;
+        var rows = result._list.Where(r => r.activeSelf).Select(r => (RectTransform)r.transform).ToList();
+        Assert.Equal(friends, rows.Count);
+        var panel = result._panel!;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            float top = rows[i].anchoredPosition.Y, bottom = top - rows[i].rect.height * rows[i].localScale.Y;
+            Assert.True(i == 0 || top <= rows[i - 1].anchoredPosition.Y - rows[i - 1].rect.height * rows[i - 1].localScale.Y + 0.5f, "rows overlap");
+            Assert.True(bottom >= -panel.rect.height + 100 - 0.5f, "a row runs under the buttons");
+        }
+        Assert.True(panel.rect.height <= 700);
+        if (friends > 1)
+            Assert.Equal("45", rows[1].GetComponent<EpisodeResultCell>()!._num.text);
+    }
+
+    [Theory]
+    [InlineData("on_fail_1", true)]
+    [InlineData("on_date_1", false)]
+    public void A_failed_date_says_so_before_the_hub(string episode, bool failed)
+    {
+        using var world = new StoryWorld();
+        world.PlayScript("<play type=\"text\" name=\"cha_on\" string=\"last_line\"/>", mainStory: false, episode: episode);
+        world.Tap();
+
+        Assert.Equal(failed, world.IsShown("EpisodeResultDate"));
+        if (!failed)
+        {
+            Assert.Equal(new[] { "MainScene" }, world.ScenesLoaded);
+            return;
+        }
+        var result = world.Shown("EpisodeResultDate").GetComponent<EpisodeResult>()!;
+        Assert.Equal(StringManager.Get().GetString("result_date_failed"), result._caption!.text);
+        Assert.Equal("한밤의 편의점", result._title!.text);
+        world.Click("EpisodeResultOK");
+        Assert.Equal(new[] { "MainScene" }, world.ScenesLoaded);
+    }
+
+    [Theory]
+    [InlineData("on_date_3", "놀이공원")]
+    [InlineData("on_date_1", "한밤의 편의점")]
+    public void A_date_s_result_is_titled_with_the_date_s_name(string episode, string title)
+    {
+        using var world = new StoryWorld();
+        world.PlayScript(Loves(("on", 5)), mainStory: false, episode: episode);
+        world.Tap();
+        Assert.Equal(title, world.Shown("EpisodeResultDate").GetComponent<EpisodeResult>()!._title!.text);
     }
 
     [Fact]

@@ -64,8 +64,8 @@ public sealed class EpisodeSceneTests
     }
 
     [Theory]
-    [InlineData("cha_user", "[a], [a]!", "하늘", "하늘, 하늘!")]
-    [InlineData("cha_on", "[a]야 안녕", "가온", "하늘야 안녕")]
+    [InlineData("cha_user", "fx_twice", "하늘", "하늘, 하늘!")]
+    [InlineData("cha_on", "fx_me", "가온", "하늘이에요. 잘 부탁드려요!")]
     public void A_line_shows_the_player_name_for_cha_user_and_for_every_marker(string speaker, string text, string name, string line)
     {
         using var world = new StoryWorld();
@@ -274,7 +274,7 @@ public sealed class EpisodeSceneTests
     }
 
     [Fact]
-    public void The_dialogue_box_plays_its_entrance_with_each_line()
+    public void The_dialogue_box_plays_its_entrance_when_it_appears_and_not_again_for_the_next_line()
     {
         using var world = new StoryWorld();
         world.PlayScript(Line + Line);
@@ -282,7 +282,7 @@ public sealed class EpisodeSceneTests
         Assert.True(box._ani!.GetCurrentAnimatorStateInfo(0).IsName(TalkBox.SHOW_STATE));
         world.Host.Frame(30);
         world.Tap();
-        Assert.True(box._ani.GetCurrentAnimatorStateInfo(0).IsName(TalkBox.SHOW_STATE));
+        Assert.False(box._ani.GetCurrentAnimatorStateInfo(0).IsName(TalkBox.SHOW_STATE));
     }
 
     sealed class HideCounter : Behaviour

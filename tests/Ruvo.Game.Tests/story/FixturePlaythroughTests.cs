@@ -28,7 +28,8 @@ public sealed class FixturePlaythroughTests
         world.Tap();
         Assert.Equal(EPISODE_TYPE.CHARACTER_ANI, world.CurrentType);
         world.RunUntil(() => world.CurrentType == EPISODE_TYPE.TEXT, "appear animation");
-        Assert.Equal("Noname이에요. 잘 부탁드려요!", world.TextOf("Line"));
+        // Not named yet: she is "나".
+        Assert.Equal("나이에요. 잘 부탁드려요!", world.TextOf("Line"));
         Assert.Equal("smile", world.Model("on").face);
         Assert.Equal("wave", world.Model("on").anim);
 

@@ -92,17 +92,17 @@ sealed class StoryWorld : IDisposable
     }
 
     // Writes a one-episode script "Data/<file>" and plays it.
-    public StoryWorld PlayScript(string plays, bool mainStory = true, string file = "episode_test", string? jumpTo = null, int enterAt = 0,
-        IReadOnlyDictionary<int, int>? answers = null)
+    public StoryWorld PlayScript(string plays, bool mainStory = true, string file = "episode_test", string? jumpTo = null, string episode = "test_ep",
+        int enterAt = 0, IReadOnlyDictionary<int, int>? answers = null)
     {
-        WriteScript(plays, file);
-        return Play(file, "test_ep", mainStory, jumpTo, enterAt, answers);
+        WriteScript(plays, file, episode);
+        return Play(file, episode, mainStory, jumpTo, enterAt, answers);
     }
 
-    // Writes a one-episode script "Data/<file>" holding the episode "test_ep".
-    public void WriteScript(string plays, string file = "episode_test")
+    // Writes a one-episode script "Data/<file>" holding the given episode.
+    public void WriteScript(string plays, string file = "episode_test", string episode = "test_ep")
     {
-        Content.Write("Data/" + file, $"<episode_list><episode name=\"test_ep\" charm=\"0\" famous=\"0\" bgm=\"bgm_test\">{plays}</episode></episode_list>");
+        Content.Write("Data/" + file, $"<episode_list><episode name=\"{episode}\" charm=\"0\" famous=\"0\" bgm=\"bgm_test\">{plays}</episode></episode_list>");
     }
 
     // A touch on an empty corner of the screen (press, then release the next frame), then a frame.

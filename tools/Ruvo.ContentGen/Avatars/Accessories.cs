@@ -48,6 +48,21 @@ public static class Accessories
             case Accessory.Necklace:
                 Ring(p, f.NeckY - 0.05f * h, 0.012f * h, Skinning.To(chest), y => { var (w, d, c) = f.Torso(y); return (w * 1.2f, c + d, c - d); }, 0.03f * h, tilt: -0.25f * h);
                 break;
+            case Accessory.Hairpin:
+                // A five-pointed star facing forward on the hair over the right temple.
+                {
+                    var (w, front, _) = f.Head(0.74f);
+                    var centre = new Vector3(-0.72f * w, f.Chin + 0.74f * h, front + 0.06f * h);
+                    var star = new List<Vector3>();
+                    for (int i = 0; i < 10; i++)
+                    {
+                        float a = MathF.Tau * i / 10, r = (i % 2 == 0 ? 0.12f : 0.05f) * h;
+                        star.Add(centre + new Vector3(MathF.Sin(a) * r, MathF.Cos(a) * r, 0));
+                    }
+                    Path(p, star, 0.02f * h, Skinning.To(head), closed: true);
+                    Bead(p, centre, 0.05f * h, Skinning.To(head));
+                }
+                break;
             case Accessory.Watch:
                 var wrist = s.Avatar.Nodes[s.Avatar.Bone("leftHand")].World - new Vector3(0.08f * h, 0, 0);
                 var loop = Enumerable.Range(0, 14).Select(i => wrist + new Vector3(0, MathF.Cos(MathF.Tau * i / 14), MathF.Sin(MathF.Tau * i / 14)) * 0.095f * h).ToList();

@@ -48,14 +48,16 @@ public static class AvatarGenerator
             Player(a, s, d, wardrobe, dataDir, hairGroup, bodyGroup, skin, shoes, hairGroups, skirtGroups);
 
         if (d.Accessory != Accessory.None)
-        {
-            var colour = d.AccessoryColour;
-            int mat = a.AddMaterial(new MaterialData("accessory", new Vector4(colour, 1), colour * 0.65f) { OutlineWidth = 0.0012f });
-            var mesh = new MeshData("Accessory");
-            Accessories.Build(s, d.Accessory, mesh.Part(mat));
-            a.AddNode(new NodeData("Accessory", 0, Vector3.Zero) { Mesh = mesh });
-        }
+            AddAccessory(a, s, "Accessory", d.Accessory, d.AccessoryColour, hidden: false);
         return a;
+    }
+
+    static void AddAccessory(AvatarModel a, Shapes s, string name, Accessory kind, Vector3 colour, bool hidden)
+    {
+        int mat = a.AddMaterial(new MaterialData(name == "Accessory" ? "accessory" : name, new Vector4(colour, 1), colour * 0.65f) { OutlineWidth = 0.0012f });
+        var mesh = new MeshData(name);
+        Accessories.Build(s, kind, mesh.Part(mat));
+        a.AddNode(new NodeData(name, 0, Vector3.Zero) { Mesh = mesh, Hidden = hidden });
     }
 
     static void Player(AvatarModel a, Shapes s, Design d, Wardrobe w, string dataDir, int hairGroup, int bodyGroup, int skin, int shoes,
@@ -93,6 +95,9 @@ public static class AvatarGenerator
             Body(a, s, bodyGroup, top + "_" + bottom, top, bottom,
                 [skinUpper, skinUpper, skinLower, skinLower, topMaterial[top], bottomMaterial[bottom], shoes], skirtGroups, false,
                 hidden: top != shownTop || bottom != shownBottom);
+        // Each accessory she can buy, hidden until she owns it.
+        foreach (var (name, kind, colour) in w.Accessories)
+            AddAccessory(a, s, name, kind, colour, hidden: true);
     }
 
     static void Hair(AvatarModel a, Shapes s, int group, string name, HairCut cut, Vector3 colour, Vector3 tip, List<int> colliders, bool hidden)

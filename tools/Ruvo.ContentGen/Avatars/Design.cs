@@ -20,7 +20,7 @@ public sealed record Outfit(string TopType, GarmentLook Top, string BottomType, 
     public bool CoatTails { get; init; }
 }
 
-public enum Accessory { None, Glasses, Earring, Choker, Headband, Necklace, Watch }
+public enum Accessory { None, Glasses, Earring, Choker, Headband, Necklace, Watch, Hairpin }
 
 // Everything that makes one character look like themselves.
 public sealed record Design(string Id, string Name)

@@ -11,6 +11,14 @@ public sealed class Wardrobe
     public List<string> Hair { get; } = [];
     public List<(string Name, string Type, GarmentLook Look)> Tops { get; } = [];
     public List<(string Name, string Type, GarmentLook Look)> Bottoms { get; } = [];
+    // The accessories the player can own that have a shape on her, each a hidden part of its own.
+    public List<(string Name, Accessory Kind, Vector3 Colour)> Accessories { get; } = [];
+
+    static readonly (string Item, Accessory Kind, string Hex)[] AccessoryShapes =
+    [
+        ("accessory_hairpin_star", Accessory.Hairpin, "#e8c040"), ("accessory_earring_heart", Accessory.Earring, "#e8a890"),
+        ("accessory_necklace_pearl", Accessory.Necklace, "#f4f0e6"), ("accessory_watch_leather", Accessory.Watch, "#7a5236"),
+    ];
 
     public IEnumerable<(string Top, string Bottom)> BodyVariants =>
         Tops.Select(t => t.Type).Distinct().SelectMany(t => Bottoms.Select(b => b.Type).Distinct().Select(b => (t, b)));
@@ -35,6 +43,11 @@ public sealed class Wardrobe
                 case "hair": w.Hair.Add(name); break;
                 case "top": w.Tops.Add((name, types.GetValueOrDefault(name, "onepiece"), Look(note, name))); break;
                 case "pants": w.Bottoms.Add((name, types.GetValueOrDefault(name, "pants"), Look(note, name))); break;
+                case "accessory":
+                    foreach (var (accessory, shape, hex) in AccessoryShapes)
+                        if (accessory == name)
+                            w.Accessories.Add((name, shape, Design.Colour3(hex)));
+                    break;
             }
         }
         return w;

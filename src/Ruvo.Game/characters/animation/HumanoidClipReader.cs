@@ -13,14 +13,15 @@ namespace Ruvo.Game.Characters.Animation;
 //     hipsPosition    0: 0 0 0 | 0.3: 0 -0.02 0 | 2.4: 0 0 0
 //
 // The first line that is not blank or a comment is the header: "clip", the name, then options:
-//   length S  seconds, required, above 0;
+//   length S  seconds, required, above 0 and at most 600 (ten minutes);
 //   loop      plays round and round; each track must start at 0 and the reader closes it with its
 //             first key at the end (a key given at the end must match the first);
 //   blend     the controller offers a "_blend" variant that cross-fades in from the pose before;
 //   rot D     the character turns D degrees about its vertical axis as the animation starts (the
 //             "_rot" parameter); the clip's hips should start turned by -D so that nothing jumps.
 // Every other line is a track: a bone of HumanBodyBones (first letter small or capital), or
-// "hipsPosition", followed by keys "time: x y z" separated by "|", times rising within 0..length.
+// "hipsPosition", followed by keys "time: x y z" separated by "|", times rising within 0..length,
+// at most 1000 keys a track.
 //
 // Bone values are Euler degrees of the turn away from the rest pose, in the avatar's axes
 // (X to its right, Y up, Z forward), applied Z first, then X, then Y, like the engine's angles:
@@ -33,6 +34,9 @@ namespace Ruvo.Game.Characters.Animation;
 public static class HumanoidClipReader
 {
     public const string HIPS_POSITION = "hipsPosition";
+    // Baking samples every track 30 times a second: a longer clip would hold up the loading.
+    public const float MAX_LENGTH_SECONDS = 600f;
+    public const int MAX_KEYS_PER_TRACK = 1000;
 
     // Null and a "source:line: what is wrong" message when the text is not a clip.
     public static HumanoidClip? Read(string text, string source, out string? error)
@@ -101,8 +105,8 @@ public static class HumanoidClipReader
                         break;
                     case "length" when w + 1 < words.Length:
                         hasLength = Number(words[++w], "length", out _length);
-                        if (hasLength && _length <= 0f)
-                            Fail(_line, $"length {Show(words[w])} is not above 0");
+                        if (hasLength && (_length <= 0f || _length > MAX_LENGTH_SECONDS))
+                            Fail(_line, $"length {Show(words[w])} is not above 0 and at most {MAX_LENGTH_SECONDS.ToString(CultureInfo.InvariantCulture)} seconds");
                         break;
                     case "rot" when w + 1 < words.Length:
                         Number(words[++w], "rot", out _rot);
@@ -147,8 +151,11 @@ public static class HumanoidClipReader
 
         HumanoidKey[]? Keys(string target, string text)
         {
+            var parts = text.Split('|');
+            if (parts.Length > MAX_KEYS_PER_TRACK)
+                return Fail(_line, $"{target}: {parts.Length} keys, more than {MAX_KEYS_PER_TRACK}");
             var keys = new List<HumanoidKey>();
-            foreach (var part in text.Split('|'))
+            foreach (var part in parts)
             {
                 var key = part.Trim();
                 int colon = key.IndexOf(':');

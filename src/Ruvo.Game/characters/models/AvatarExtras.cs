@@ -37,9 +37,10 @@ public sealed class AvatarExtras
                 foreach (var node in nodes.EnumerateArray())
                     extras.ReadNode(node);
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            // A broken file is the VRM loader's to report; it has no extras here.
+            // A broken file (bad JSON, a text that is no UTF-16) is the VRM loader's to report;
+            // it has no extras here.
         }
         return extras;
     }

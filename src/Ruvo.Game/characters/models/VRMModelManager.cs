@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Game.Characters.Animation;
+using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Characters.Models;
 
@@ -77,10 +78,10 @@ public sealed class VRMModelManager : Behaviour
         yield return UntilRead(player);
         var template = BuildManagerTemplate();
         // The heroine, with all her clothes and hair, is built in two frames.
-        if (player is not null && CharacterTemplate.Load(player.Result, template.transform) is { } heroine)
+        if (ResultOf(player, MANAGER_TEMPLATE) is { } heroineFile && CharacterTemplate.Load(heroineFile, template.transform) is { } heroine)
         {
             yield return null;
-            CharacterTemplate.Assemble(heroine, VRMCharacter.PLAYER, player.Result.Extras);
+            CharacterTemplate.Assemble(heroine, VRMCharacter.PLAYER, heroineFile.Extras);
         }
         var copy = EngineObject.Instantiate(template);
         var parent = copy.transform;
@@ -106,9 +107,9 @@ public sealed class VRMModelManager : Behaviour
     {
         yield return null;
         yield return UntilRead(reading);
-        if (reading is null || !IsLive(parent))
+        if (ResultOf(reading, name) is not { } file || !IsLive(parent))
             yield break;
-        if (CharacterTemplate.Build(name, reading.Result) is not { } template)
+        if (CharacterTemplate.Build(name, file) is not { } template)
             yield break;
         var copy = EngineObject.Instantiate(template, parent);
         copy.name = name;
@@ -132,8 +133,20 @@ public sealed class VRMModelManager : Behaviour
     // a headless run, whose frames take no time, does not race through thousands of them.
     static IEnumerator UntilRead(Task? reading)
     {
-        while (reading is not null && !reading.Wait(ReadWaitMs))
+        while (reading is not null && !((IAsyncResult)reading).AsyncWaitHandle.WaitOne(ReadWaitMs))
             yield return null;
+    }
+
+    // The finished reading; none, with one log line, when the worker failed: that character's
+    // slot stays empty and the others still load.
+    static CharacterTemplate.File? ResultOf(Task<CharacterTemplate.File>? reading, string name)
+    {
+        if (reading is null)
+            return null;
+        if (reading.IsCompletedSuccessfully)
+            return reading.Result;
+        Debug.LogError($"character \"{name}\" not loaded: {reading.Exception?.GetBaseException().Message}");
+        return null;
     }
 
     // The manager with its settings, as a template for the player's avatar to go under.

@@ -10,11 +10,8 @@ namespace Ruvo.Game.Screens.Dress;
 
 // The purchase popup of a dress-room entry: pays, gives and wears the items, shows the charm
 // gained and saves. Too little gold offers the shop and leaves this popup open.
-public sealed class DressBuy : Behaviour, UICallback
+public sealed class DressBuy : Behaviour
 {
-    public const string SHOP_SCENE = "ShopScene";
-    const int NO_GOLD = 0;
-
     public Text _name = null!;
     public Text _price = null!;
     public Text _charm = null!;
@@ -43,9 +40,8 @@ public sealed class DressBuy : Behaviour, UICallback
         var user = UserManager.Get();
         if (!user.UseGold(_currentData._price))
         {
-            // Cancel on the notice comes back here; OK leaves for the shop, and says so.
-            if (PopupManager.Get().OKCancelPopup(NO_GOLD, "alert", "no_gold", this)?._okText is { } ok)
-                ok.text = StringManager.Get().GetString("ui_dress_go_shop");
+            // Cancel on the notice comes back here; OK leaves for the shop.
+            PopupManager.Get().NoGoldGoShopPopup();
             return;
         }
         int origin = user.GetSumCharm();
@@ -66,14 +62,4 @@ public sealed class DressBuy : Behaviour, UICallback
     }
 
     public void OnClickCancel() => gameObject.SetActive(false);
-
-    public void UICallbackMethod(int id, bool ok)
-    {
-        if (id != NO_GOLD || !ok)
-            return;
-        if (SceneManager.HasScene(SHOP_SCENE))
-            SceneManager.LoadScene(SHOP_SCENE);
-        else
-            Debug.LogWarning($"{SHOP_SCENE}: scene not available");
-    }
 }

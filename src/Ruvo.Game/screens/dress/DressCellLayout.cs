@@ -76,7 +76,7 @@ static class DressCellLayout
         cell._buy = buy.gameObject;
         var price = Rect(buy, "Price", NoteAt + new Vector2(228, 0), new Vector2(210, 64), Left);
         Image(price, Color.Hex("#fff4dc"), StorySprites.Rounded(32)).raycastTarget = false;
-        Image(Rect(price, "Coin", new Vector2(14, 0), new Vector2(42, 42), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+        Image(Rect(price, "Coin", new Vector2(14, 0), new Vector2(42, 42), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
         cell._price = Label(Rect(price, "Value", new Vector2(-20, 0), new Vector2(130, 56), Right), "", 36, Color.Hex("#c9801c"), TextAnchor.MiddleRight);
         var button = DressUI.Pill(buy, "Buy", ActionAt, ActionSize, Right, "ui_buy", UIPalette.Pink, Color.white, ACTION_FONT);
         button.onClick.AddListener(cell, c => c.OnClickBuy());

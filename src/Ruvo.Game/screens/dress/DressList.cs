@@ -67,8 +67,11 @@ public sealed class DressList : Behaviour
         }
     }
 
+    // A tab of its own: what was tried on in the last one comes off, and its note with it.
     public void OnClickTab(int index)
     {
+        _lockInfo.gameObject.SetActive(false);
+        UserManager.Get().ResetPlayerObject();
         ChangeTab((DRESS_TAB)index);
         _scrollRect.StopMovement();
         _scrollRect.verticalNormalizedPosition = 1f;

@@ -35,7 +35,7 @@ static class DressPopupLayout
 
         var price = Rect(panel, "Price", new Vector2(96, -322), new Vector2(172, 46), Top);
         Image(price, Color.Hex("#fff4dc"), StorySprites.Rounded(23)).raycastTarget = false;
-        Image(Rect(price, "Coin", new Vector2(10, 0), new Vector2(30, 30), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+        Image(Rect(price, "Coin", new Vector2(10, 0), new Vector2(30, 30), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
         buy._price = Label(Rect(price, "Value", new Vector2(-52, 0), new Vector2(80, 40), Right), "", 23, Color.Hex("#c9801c"), TextAnchor.MiddleRight);
         UIPanels.Localize(Label(Rect(price, "Unit", new Vector2(-12, 0), new Vector2(40, 40), Right), "", 18, UIPalette.SoftInk, TextAnchor.MiddleRight), "ui_gold");
 

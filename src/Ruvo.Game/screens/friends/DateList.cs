@@ -80,7 +80,7 @@ public sealed class DateList : Behaviour, UICallback
         var user = UserManager.Get();
         if (!user.PayForEpisode(DataManager.Get().GetCommon("date_buy")))
         {
-            PopupManager.Get().OKPopup(0, "alert", "no_gold", null);
+            PopupManager.Get().NoGoldGoShopPopup();
             return;
         }
         UIWidgets.PlaySound(UIWidgets.PURCHASE_SOUND);

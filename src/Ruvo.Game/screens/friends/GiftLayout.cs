@@ -45,7 +45,7 @@ public static class GiftLayout
 
         var price = Rect(panel, "PriceRow", new Vector2(40, 30), new Vector2(220, 56), BottomLeft);
         Image(price, UIPalette.Lavender, UIPanels.PanelSprite).raycastTarget = false;
-        Image(Rect(price, "Coin", new Vector2(16, 0), new Vector2(36, 36), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+        Image(Rect(price, "Coin", new Vector2(16, 0), new Vector2(36, 36), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
         gift._price = Label(Rect(price, "Price", new Vector2(62, 0), new Vector2(100, 48), Left), "0", 28, UIPalette.Ink);
         UIPanels.Localize(Label(Rect(price, "Unit", new Vector2(-16, 0), new Vector2(60, 48), Right), "", 20, UIPalette.SoftInk, TextAnchor.MiddleRight), "ui_gold");
 

@@ -215,8 +215,11 @@ public sealed partial class MainScene : Behaviour
         SceneManager.LoadScene(Screens.Start.StartSceneLayout.START_SCENE);
     }
 
+    // She faces the player in the dress room, however she was turned on the hub.
     public void OnClickDress()
     {
+        if (Avatar is { } avatar)
+            avatar.transform.localRotation = Quaternion.Identity;
         AllClose(false);
         _dressList.SetActive(true);
         _charmInfo.SetActive(true);
@@ -235,7 +238,9 @@ public sealed partial class MainScene : Behaviour
 
     public void OnClickFriend() => SceneManager.LoadScene(Friends.FriendSceneLayout.SCENE_NAME);
 
-    // The system menu, the ad notice and the ad invitation all lead to where ads are watched.
+    public void OnClickFreeCharge() => AdManager.Get().ShowOfferwallAD();
+
+    // The company menu, the ad notice and the ad invitation all lead to where ads are watched.
     public void OnClickGoldShop()
     {
         SceneManager.LoadScene(ShopScene.SCENE_NAME, new ShopScene.Args(SHOP.GOLD));

@@ -118,7 +118,7 @@ public static class MainSceneLayout
 
         TopInfoLayout.Build(bar);
         var system = UIWidgets.Pill(bar, SYSTEM_MENU, new Vector2(-270, 0), new Vector2(200, 52), Right, "", Color.Hex("#fff1cf"), UIPalette.Ink);
-        system.onClick.AddListener(scene, s => s.OnClickGoldShop());
+        system.onClick.AddListener(scene, s => s.OnClickFreeCharge());
         var face = (RectTransform)system.transform;
         UIWidgets.Icon(face, "Icon", new Vector2(14, 2), 34, UIWidgets.Gold, Left);
         UIPanels.Localize(Label(Stretch(face, "Caption", 50, 0, 16, 4), "", 21, UIPalette.Ink, TextAnchor.MiddleCenter), "ui_offerwall");

@@ -17,6 +17,6 @@ public sealed class MyTalk : Behaviour
     void Start()
     {
         var id = "my_talk_" + GameRandom.Range(1, REMARK_COUNT + 1).ToString(CultureInfo.InvariantCulture);
-        _talk.text = StringManager.Get().GetString(id).Replace("[a]", UserManager.Get().GetName());
+        _talk.text = StringManager.Get().GetString(id);
     }
 }

@@ -37,7 +37,7 @@ public sealed class PlayerInfo : Behaviour
     public string _testRoute = "";
     public string _testFilename = MAIN_FILE;
 
-    void Start() => _name.text = UserManager.Get().GetName();
+    void Start() => _name.text = UserManager.Get().GetShownName();
 
     void Update()
     {
@@ -123,7 +123,7 @@ public sealed class PlayerInfo : Behaviour
         // Paying opens the episode for this one play; left unfinished, it is paid back.
         if (locked && !user.PayForEpisode(DataManager.Get().GetCommon(OPEN_PRICE)))
         {
-            PopupManager.Get().OKPopup(-1, "alert", "no_gold", null);
+            PopupManager.Get().NoGoldGoShopPopup();
             return;
         }
         if (locked)

@@ -100,7 +100,7 @@ public static class ShopSceneLayout
         Free(Card(page, "Offerwall", new Vector2(285, 105), new Vector2(550, 196), UIPalette.Blush), shop, 2,
             "ui_offerwall", "ui_offerwall_info", UIPanels.HeartSprite, UIPalette.Pink);
         Free(Card(page, "PointsWall", new Vector2(285, -105), new Vector2(550, 196), UIPalette.Lavender), shop, 0,
-            "ui_points_wall", "ui_points_wall_info", UIPanels.CoinSprite, Color.white);
+            "ui_points_wall", "ui_points_wall_info", UIWidgets.Gold, Color.white);
     }
 
     static RectTransform Card(RectTransform page, string name, Vector2 position, Vector2 size, Color tint)
@@ -118,13 +118,13 @@ public static class ShopSceneLayout
 
         var spot = Rect(card, "Spotlight", new Vector2(0, 45), new Vector2(120, 120));
         Image(spot, Color.white, UISprites.Circle(120)).raycastTarget = false;
-        UIWidgets.Icon(spot, "Coin", Vector2.Zero, 74, UIPanels.CoinSprite);
+        UIWidgets.Icon(spot, "Coin", Vector2.Zero, 74, UIWidgets.Gold);
         UIWidgets.Icon(spot, "Heart", new Vector2(46, 42), 28, UIPanels.HeartSprite).color = UIPalette.Heart;
 
         var fee = Rect(card, "Fee", new Vector2(0, -45), new Vector2(250, 52));
         Image(fee, Color.white, UIPanels.PanelSprite).raycastTarget = false;
         ShopWidgets.Caption(fee, "Label", new Vector2(22, 0), new Vector2(90, 40), "ui_company_fee", 19, UIPalette.SoftInk, TextAnchor.MiddleLeft, Left);
-        UIWidgets.Icon(fee, "Coin", new Vector2(106, 0), 32, UIPanels.CoinSprite, Left);
+        UIWidgets.Icon(fee, "Coin", new Vector2(106, 0), 32, UIWidgets.Gold, Left);
         shop._companyPrice = Label(Rect(fee, "Price", new Vector2(-20, 0), new Vector2(100, 44), Right), "", 27, UIPalette.Pink, TextAnchor.MiddleRight);
 
         shop._companyText = Label(Rect(card, "State", new Vector2(0, -95), new Vector2(500, 34)), "", 22, UIPalette.Ink, TextAnchor.MiddleCenter);
@@ -201,7 +201,7 @@ public static class ShopSceneLayout
 
         var price = Rect(row, "Price", new Vector2(-24, 0), new Vector2(196, 60), Right);
         Image(price, UIPalette.Pink, UISprites.PillButton(60, pressed: false)).raycastTarget = false;
-        UIWidgets.Icon(price, "Coin", new Vector2(22, 2), 34, UIPanels.CoinSprite, Left);
+        UIWidgets.Icon(price, "Coin", new Vector2(22, 2), 34, UIWidgets.Gold, Left);
         cell._price = Label(Rect(price, "Value", new Vector2(-24, 2), new Vector2(110, 44), Right), "", 26, Color.white, TextAnchor.MiddleRight);
         return row.gameObject;
     }
@@ -213,7 +213,7 @@ public static class ShopSceneLayout
         var (root, panel, ok) = ShopWidgets.Notice("CompanyResult", "ui_company", new Vector2(540, 390), COMPANY_RESULT_OK);
         var ui = root.AddComponent<OkCancelUI>();
         ok.onClick.AddListener(ui, u => u.OnClickOK());
-        UIWidgets.Icon(panel, "Coin", new Vector2(0, -100), 84, UIPanels.CoinSprite, Top);
+        UIWidgets.Icon(panel, "Coin", new Vector2(0, -100), 84, UIWidgets.Gold, Top);
         ui._msgText = Label(Stretch(panel, "Message", 40, 196, 40, 100), "", 23, UIPalette.Ink, TextAnchor.MiddleCenter);
         ui._msgText.lineSpacing = 1.15f;
         return root;

@@ -11,12 +11,12 @@ namespace Ruvo.Game.Screens.Shop;
 // frame of their result notices and the ring that marks today.
 static class ShopWidgets
 {
-    // The gold icon for "gold", the gem icon for any other kind; the drawn coin stands in for a
-    // missing gold picture, and a missing gem picture leaves the amount alone.
+    // The gold icon for "gold", the gem icon for any other kind; a missing gem picture leaves
+    // the amount alone.
     public static void SetRewardIcon(Image image, string type)
     {
         bool gold = type == "gold";
-        var sprite = ResourceManager.Get().LoadSprite(gold ? UIWidgets.GOLD_ICON : UIWidgets.GEM_ICON) ?? (gold ? UIPanels.CoinSprite : null);
+        var sprite = gold ? UIWidgets.Gold : ResourceManager.Get().LoadSprite(UIWidgets.GEM_ICON);
         image.sprite = sprite;
         image.enabled = sprite is not null;
         image.preserveAspect = true;

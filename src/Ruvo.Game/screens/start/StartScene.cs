@@ -31,6 +31,8 @@ public sealed class StartScene : Behaviour, UICallback
     public GameObject _optionAos = null!;     // the options panel of the option button
     public GameObject _newGame = null!;
     public GameObject _continueGame = null!;
+    public GameObject _reset = null!;           // starting over, offered once there is a game to lose
+    public RectTransform[] _menu = [];          // the row of smaller buttons
     public bool isLoadedVRM;
     public TitleLogo titleLogo = null!;
     public bool reserveRefreshButtons;
@@ -93,7 +95,14 @@ public sealed class StartScene : Behaviour, UICallback
 
     public void OnClickReset() => PopupManager.Get().OKCancelPopup(RESET_CONFIRM, "alert", "reset_confirm", this);
 
-    public void OnClickLoad() => PopupManager.Get().OKCancelPopup(RESTORE_CONFIRM, "alert", "restore_confirm", this);
+    // With no cloud set up a restore could only fail: the notice says how to connect one instead.
+    public void OnClickLoad()
+    {
+        if (CloudRestore.CloudSetUp)
+            PopupManager.Get().OKCancelPopup(RESTORE_CONFIRM, "alert", "restore_confirm", this);
+        else
+            PopupManager.Get().OKPopup(-1, "cloud_not_set_title", "cloud_not_set_message", null);
+    }
 
     public void OnClickOption() => _optionAos.SetActive(true);
 
@@ -156,12 +165,14 @@ public sealed class StartScene : Behaviour, UICallback
             UserManager.Get().LeaveEpisode();
     }
 
-    // New game before the intro has been seen, continue after it.
+    // New game before the intro has been seen; continue and starting over after it.
     public void RefreshButtons()
     {
         bool intro = UserManager.Get().GetIntro();
         _newGame.SetActive(!intro);
         _continueGame.SetActive(intro);
+        _reset.SetActive(intro);
+        StartSceneLayout.ArrangeMenu(_menu);
     }
 
     void ShowLogo()

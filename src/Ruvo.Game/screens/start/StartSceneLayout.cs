@@ -18,6 +18,7 @@ public static class StartSceneLayout
     public const string TITLE_LOGO = "Image/Title/title_logo";
     public const string STUDIO = "HESTARN";
     const float LOGO_APPEAR_SECONDS = 0.9f;
+    const float MENU_WIDTH = 180, MENU_GAP = 14;
     static readonly Vector2 LogoSize = new(700, 300);
 
     public static void BuildLogo()
@@ -98,14 +99,29 @@ public static class StartSceneLayout
             ("Option", "ui_option", b => b.onClick.AddListener(scene, s => s.OnClickOption())),
             ("Exit", "ui_exit", b => b.onClick.AddListener(scene, s => s.OnClickExit())),
         };
-        const float width = 180, gap = 14;
+        scene._menu = new RectTransform[menu.Length];
         for (int i = 0; i < menu.Length; i++)
         {
-            float x = (i - (menu.Length - 1) / 2f) * (width + gap);
-            menu[i].bind(UIWidgets.Pill(root, menu[i].name, new Vector2(x, 58), new Vector2(width, 56), Bottom, menu[i].captionId, Color.white, UIPalette.Ink, 22));
+            var button = UIWidgets.Pill(root, menu[i].name, Vector2.Zero, new Vector2(MENU_WIDTH, 56), Bottom, menu[i].captionId, Color.white, UIPalette.Ink, 22);
+            menu[i].bind(button);
+            scene._menu[i] = (RectTransform)button.transform;
         }
+        // Like new game and continue, it waits for the logo to know which applies.
+        scene._reset = scene._menu[0].gameObject;
+        scene._reset.SetActive(false);
+        ArrangeMenu(scene._menu);
         UIWidgets.Pill(root, "Info", new Vector2(-24, -24), new Vector2(120, 48), TopRight, "ui_info", new Color(1, 1, 1, 0.85f), UIPalette.Ink, 20)
             .onClick.AddListener(scene, s => s.OnClickInfo());
+    }
+
+    // The shown buttons of the row under the start button, side by side and centred.
+    public static void ArrangeMenu(RectTransform[] buttons)
+    {
+        int shown = buttons.Count(b => b.gameObject.activeSelf);
+        int at = 0;
+        foreach (var button in buttons)
+            if (button.gameObject.activeSelf)
+                button.anchoredPosition = new Vector2((at++ - (shown - 1) / 2f) * (MENU_WIDTH + MENU_GAP), 58);
     }
 
     // The game info panel: who made the game and how to play it on a desktop.

@@ -99,7 +99,7 @@ public sealed partial class AdManager
     void OnPointsWallPurchaseSuccess(string itemId, int purchaseCount, int remainPoint, string unit)
     {
         GoldCredit.Add(purchaseCount);
-        var text = StringManager.Get().GetString("free_charge").Replace("[a]", purchaseCount.ToString(CultureInfo.InvariantCulture));
+        var text = StringManager.Get().GetString("points_charge").Replace("[a]", purchaseCount.ToString(CultureInfo.InvariantCulture));
         PopupManager.Get().OKPopup(0, "alert", text, null);
     }
 

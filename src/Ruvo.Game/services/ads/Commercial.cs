@@ -30,6 +30,8 @@ public sealed class Commercial : Behaviour
     CanvasGroup _sloganGroup = null!, _taglineGroup = null!;
     Text _countdown = null!;
     Color _ambient;
+    // The lights of the scene under it, off while the set is lit by its own.
+    readonly List<Light> _sceneLights = new();
     float _elapsed;
 
     public static Commercial? Current { get; private set; }
@@ -52,7 +54,12 @@ public sealed class Commercial : Behaviour
         _onClosed = onClosed;
         Brand = brand;
         _ambient = RenderSettings.ambientLight;
-        RenderSettings.ambientLight = Color.Hex("#6a6478");
+        foreach (var light in FindObjectsOfType<Light>())
+            if (light.enabled)
+            {
+                light.enabled = false;
+                _sceneLights.Add(light);
+            }
         // Like a phone's ad screen, it outlives a scene change under it.
         DontDestroyOnLoad(gameObject);
         CommercialSet.Build(brand, transform, out _product, out _avatar);
@@ -71,10 +78,10 @@ public sealed class Commercial : Behaviour
         var name = Label(Rect(badge, "Name", new Vector2(96, 0), new Vector2(260, 84), TopLeft), StringManager.Get().GetString(brand.Name), 30, brand.Accent);
         name.raycastTarget = false;
 
-        // The lines sit on a band of the brand's colour so that they read over any part of the set.
+        // The lines sit on a solid band of the brand's colour, in front of everything on the set.
         _slogan = Rect(ui, "Slogan", new Vector2(0, SLOGAN_Y), new Vector2(640, 92), Bottom);
         _sloganGroup = _slogan.gameObject.AddComponent<CanvasGroup>();
-        Image(Stretch(_slogan, "Band"), brand.Accent.WithAlpha(0.88f), UIPanels.PanelSprite).raycastTarget = false;
+        Image(Stretch(_slogan, "Band"), brand.Accent, UIPanels.PanelSprite).raycastTarget = false;
         Label(Stretch(_slogan, "Line"), StringManager.Get().GetString(brand.Slogan), 50, Color.white, TextAnchor.MiddleCenter).raycastTarget = false;
         var tagline = Rect(ui, "Tagline", new Vector2(0, 40), new Vector2(520, 44), Bottom);
         _taglineGroup = tagline.gameObject.AddComponent<CanvasGroup>();
@@ -157,6 +164,9 @@ public sealed class Commercial : Behaviour
         bool finished = Finished;
         Input.Uncover(this);
         RenderSettings.ambientLight = _ambient;
+        foreach (var light in _sceneLights)
+            if (IsLive(light))
+                light.enabled = true;
         Destroy(gameObject);
         if (ReferenceEquals(Current, this))
             Current = null;

@@ -3,6 +3,7 @@ using Ruvo.Engine;
 using Ruvo.Game.Characters;
 using Ruvo.Game.Characters.Models;
 using Ruvo.Game.Foundation;
+using Ruvo.Game.Ui.Stage;
 
 namespace Ruvo.Game.Services.Ads;
 
@@ -31,8 +32,8 @@ static class CommercialSet
         product = holder.transform;
 
         avatar = AddAvatar(root.transform);
-        AddLight(root.transform, "Key", new Vector3(-3, 4, 4), Color.Hex("#fff6ee"), 0.9f);
-        AddLight(root.transform, "Rim", new Vector3(2, 3, -4), brand.Accent, 0.6f);
+        // The stage's own light, so her clothes and skin keep their shades on the pale set.
+        StageLights.Add(root.transform);
         SetLayer(root.transform);
         return root;
     }
@@ -145,16 +146,6 @@ static class CommercialSet
         shape.AddComponent<MeshFilter>().sharedMesh = mesh;
         shape.AddComponent<MeshRenderer>().sharedMaterial = new Material { name = name, color = color };
         return shape;
-    }
-
-    static void AddLight(Transform parent, string name, Vector3 from, Color color, float intensity)
-    {
-        var light = new GameObject(name, rect: false, parent);
-        light.transform.localPosition = from;
-        light.transform.LookAt(Origin + new Vector3(0, 0.9f, 0));
-        var l = light.AddComponent<Light>();
-        l.color = color;
-        l.intensity = intensity;
     }
 
     static void SetLayer(Transform t)

@@ -12,7 +12,9 @@ public sealed class BannerView : Behaviour
 {
     public const float HEIGHT = 84;
     public const float ROTATE_SECONDS = 8;
-    const int SORTING_ORDER = 800;
+    // Above the screens' own layers (0 to 60), under every panel and popup (200 and up), so a
+    // panel's dimmer covers the banner too.
+    const int SORTING_ORDER = 100;
     // The scenes whose layouts keep the bottom strip free; over the others (the story's dialogue
     // box, the friends' date button) the banner would hide text and take their touches.
     static readonly string[] ROOMY_SCENES = { "MainScene", "ShopScene" };

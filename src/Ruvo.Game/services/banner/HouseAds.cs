@@ -34,7 +34,7 @@ public static class HouseAds
         Image(Stretch(card, "Back"), Color.white, UISprites.Gradient(ad.top, ad.bottom, 64)).raycastTarget = false;
         var picture = Rect(card, "Picture", new Vector2(24, 0), new Vector2(height * 1.2f, height), Left, Left);
         DrawMotif(picture, ad, height);
-        var words = Stretch(card, "Words", 24 + height * 1.4f, 6, 150, 6);
+        var words = Stretch(card, "Words", 24 + height * 1.4f, 6, 60, 6);
         var brand = Label(Rect(words, "Brand", Vector2.Zero, new Vector2(0, height * 0.42f), Top), StringManager.Get().GetString(ad.brand), (int)(height * 0.32f), ad.ink);
         Widen(brand.rectTransform);
         var slogan = Label(Rect(words, "Slogan", Vector2.Zero, new Vector2(0, height * 0.42f), Bottom), StringManager.Get().GetString(ad.slogan), (int)(height * 0.22f), ad.ink);
@@ -43,9 +43,6 @@ public static class HouseAds
         var tag = Rect(card, "Tag", new Vector2(-10, -8), new Vector2(34, 20), TopRight);
         Image(tag, new Color(1, 1, 1, 0.7f), Rounded).raycastTarget = false;
         Label(Stretch(tag, "Text"), "AD", 13, ad.ink, TextAnchor.MiddleCenter);
-        var more = Rect(card, "More", new Vector2(-24, -4), new Vector2(104, height * 0.46f), Right);
-        Image(more, ad.accent, Rounded).raycastTarget = false;
-        UIPanels.StringText(Stretch(more, "Text"), "house_ad_more", (int)(height * 0.2f), Color.white, TextAnchor.MiddleCenter);
     }
 
     static void Widen(RectTransform rect)

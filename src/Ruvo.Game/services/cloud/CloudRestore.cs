@@ -25,6 +25,9 @@ public sealed class CloudRestore : Behaviour
 
     public bool IsRunning => _waitForCloudLoad is not null;
 
+    // A store is named in the settings or already answered; without one a restore can only fail.
+    public static bool CloudSetUp => SavedGamesSettings.IsSet || GooglePlayManager.instance.Authenticated;
+
     public void StartRestore()
     {
         if (_waitForCloudLoad is null)

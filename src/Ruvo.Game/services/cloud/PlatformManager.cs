@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Ruvo.Engine;
 using Ruvo.Game.Foundation;
@@ -60,14 +61,15 @@ public sealed class PlatformManager : Behaviour
             SaveResult?.Invoke(false);
             return;
         }
-        // The document only: it holds no secret, and the key says which one it is.
-        Debug.Log("cloud save " + key + ": " + data);
+        var bytes = Utf8.GetBytes(data);
+        // Size and checksum only: the document holds the player's name and user id.
+        Debug.Log($"cloud save {key}: {bytes.Length} bytes, sha256 {Convert.ToHexStringLower(SHA256.HashData(bytes))}");
         if (!GooglePlayManager.instance.Authenticated)
         {
             SaveResult?.Invoke(false);
             return;
         }
-        GooglePlayManager.instance.SaveToCloud(key, Utf8.GetBytes(data), success => SaveResult?.Invoke(success));
+        GooglePlayManager.instance.SaveToCloud(key, bytes, success => SaveResult?.Invoke(success));
     }
 
     public void Load(string key)

@@ -11,6 +11,9 @@ public static class SavedGamesSettings
     public const string WEBDAV_USER = "cloud_webdav_user";
     public const string WEBDAV_PASSWORD = "cloud_webdav_password";
 
+    // A store is named (it may still turn out unreachable).
+    public static bool IsSet => GameSettings.Get(WEBDAV_URL).Length > 0 || GameSettings.Get(FOLDER).Length > 0;
+
     // None when no store is set or the address is unusable (logged, without any credential).
     public static ISavedGames? Create()
     {

@@ -46,25 +46,43 @@ public abstract class SavedGamesStore : ISavedGames
         return await CheckReachable();
     }
 
+    // The copy to keep is the longest played one (the later on a tie) whose data is there and
+    // matches its checksum; copies that are not whole are passed over. Nothing is deleted here:
+    // a restore that fails later must find the store as it was.
     public async Task<(SavedGameStatus status, SavedGameMetadata? game)> Open(string filename)
     {
         await Task.Yield();
         if (!IsName(filename))
             return (SavedGameStatus.BAD_INPUT_ERROR, null);
-        var (status, copies) = await ReadCopies(filename);
+        var (status, names) = await ListFiles();
         if (status != SavedGameStatus.SUCCESS)
             return (status, null);
-        if (copies.Count == 0)
-            return (SavedGameStatus.SUCCESS, new SavedGameMetadata(filename, _version, "", TimeSpan.Zero, DateTime.MinValue, 0, ""));
-        var kept = copies.OrderByDescending(c => c.TotalTimePlayed).ThenByDescending(c => c.LastModifiedTimestamp).First();
-        foreach (var copy in copies)
+        var (readStatus, copies) = await ReadCopies(filename, names);
+        if (readStatus != SavedGameStatus.SUCCESS)
+            return (readStatus, null);
+        foreach (var copy in copies.OrderByDescending(c => c.TotalTimePlayed).ThenByDescending(c => c.LastModifiedTimestamp))
         {
-            if (ReferenceEquals(copy, kept))
+            if (!names.Contains(DataName(copy)))
+            {
+                Debug.LogWarning($"cloud: {filename}: the copy of {copy.Version} has no data, passed over");
                 continue;
-            Debug.LogWarning($"cloud: {filename}: the copy of {copy.Version} gives way to {kept.Version}, which was played longer");
-            await DeleteCopy(copy);
+            }
+            var (dataStatus, _) = await ReadVerified(copy);
+            if (dataStatus == SavedGameStatus.CORRUPT_ERROR)
+            {
+                Debug.LogWarning($"cloud: {filename}: the copy of {copy.Version} does not match its checksum, passed over");
+                continue;
+            }
+            if (dataStatus != SavedGameStatus.SUCCESS)
+                return (dataStatus, null);
+            foreach (var other in copies)
+                if (!ReferenceEquals(other, copy))
+                    Debug.LogWarning($"cloud: {filename}: the copy of {other.Version} gives way to {copy.Version}");
+            return (SavedGameStatus.SUCCESS, copy);
         }
-        return (SavedGameStatus.SUCCESS, kept);
+        if (copies.Count > 0)
+            Debug.LogWarning($"cloud: {filename}: no copy is whole; it opens as never written");
+        return (SavedGameStatus.SUCCESS, Unwritten(filename));
     }
 
     public async Task<(SavedGameStatus status, SavedGameMetadata? game)> CommitUpdate(SavedGameMetadata opened, string description,
@@ -82,9 +100,14 @@ public abstract class SavedGamesStore : ISavedGames
             status = await WriteFile(MetaName(game), game.ToBytes());
         if (status != SavedGameStatus.SUCCESS)
             return (status, null);
-        // The copy that was opened is superseded by this one.
+        // The copy that was opened is superseded by this one, once this one reads back whole.
         if (opened.Version != _version && opened.IsWritten)
+        {
+            var (verified, _) = await ReadVerified(game);
+            if (verified != SavedGameStatus.SUCCESS)
+                return (verified, null);
             await DeleteCopy(opened);
+        }
         return (SavedGameStatus.SUCCESS, game);
     }
 
@@ -95,12 +118,7 @@ public abstract class SavedGamesStore : ISavedGames
             return (SavedGameStatus.SUCCESS, []);
         if (!IsName(game.Filename) || !IsToken(game.Version) || game.Length > MAX_DATA_BYTES)
             return (SavedGameStatus.BAD_INPUT_ERROR, null);
-        var (status, data) = await ReadFile(DataName(game), MAX_DATA_BYTES);
-        if (status != SavedGameStatus.SUCCESS)
-            return (status, null);
-        if (data!.Length != game.Length || Hash(data) != game.Sha256)
-            return (SavedGameStatus.CORRUPT_ERROR, null);
-        return (SavedGameStatus.SUCCESS, data);
+        return await ReadVerified(game);
     }
 
     public async Task<(SavedGameStatus status, IReadOnlyList<SavedGameMetadata> games)> FetchAllSavedGames()
@@ -125,12 +143,22 @@ public abstract class SavedGamesStore : ISavedGames
 
     // ---- helpers ----
 
-    async Task<(SavedGameStatus status, List<SavedGameMetadata> copies)> ReadCopies(string filename)
+    SavedGameMetadata Unwritten(string filename) => new(filename, _version, "", TimeSpan.Zero, DateTime.MinValue, 0, "");
+
+    // The copy's bytes, whole and matching its checksum, or CORRUPT_ERROR.
+    async Task<(SavedGameStatus status, byte[]? data)> ReadVerified(SavedGameMetadata game)
     {
-        var (status, names) = await ListFiles();
-        var copies = new List<SavedGameMetadata>();
+        var (status, data) = await ReadFile(DataName(game), MAX_DATA_BYTES);
         if (status != SavedGameStatus.SUCCESS)
-            return (status, copies);
+            return (status, null);
+        if (data!.Length != game.Length || Hash(data) != game.Sha256)
+            return (SavedGameStatus.CORRUPT_ERROR, null);
+        return (SavedGameStatus.SUCCESS, data);
+    }
+
+    async Task<(SavedGameStatus status, List<SavedGameMetadata> copies)> ReadCopies(string filename, IReadOnlyList<string> names)
+    {
+        var copies = new List<SavedGameMetadata>();
         foreach (var name in names)
         {
             if (SplitMetaName(name) is not var (game, version) || game != filename)

@@ -36,5 +36,11 @@ public static class RemoteConfigDocument
             error = "not JSON: " + e.Message;
             return null;
         }
+        catch (InvalidOperationException)
+        {
+            // An escape such as "\ud800" that is no text at all.
+            error = "a name or value is not valid text";
+            return null;
+        }
     }
 }

@@ -71,10 +71,17 @@ public sealed class RemoteConfigHandler : Behaviour
     {
         if (!IsLive(this))
             return;
+        // A fetch that ended without an outcome failed all the same; the status must not stay pending.
         if (task.IsCanceled)
+        {
             Debug.Log("Fetch canceled.");
+            _service.Record(ticket, FetchOutcome.Error("canceled"));
+        }
         else if (task.IsFaulted)
+        {
             Debug.Log("Fetch encountered an error.");
+            _service.Record(ticket, FetchOutcome.Error(task.Exception?.GetBaseException().Message ?? ""));
+        }
         else
         {
             Debug.Log("Fetch completed successfully!");

@@ -16,6 +16,7 @@ public sealed class RemoteConfigService
     const double DEFAULT_TIMEOUT_SECONDS = 10;
     // Six tables of at most 16 M characters each, with room for JSON escapes.
     const long MAX_DOCUMENT_BYTES = 128L * 1024 * 1024;
+    const int MAX_REDIRECTS = 5;
     static readonly TimeSpan DefaultRetryAfter = TimeSpan.FromMinutes(1);
     static readonly TimeSpan LongestRetryAfter = TimeSpan.FromDays(1);
 
@@ -103,11 +104,11 @@ public sealed class RemoteConfigService
     {
         try
         {
-            using var client = new HttpClient { Timeout = timeout, MaxResponseContentBufferSize = MAX_DOCUMENT_BYTES };
-            using var request = new HttpRequestMessage(HttpMethod.Get, uri);
-            request.Headers.CacheControl = new CacheControlHeaderValue { NoCache = true, NoStore = true };
-            request.Headers.Pragma.Add(new NameValueHeaderValue("no-cache"));
-            using var response = await client.SendAsync(request).ConfigureAwait(false);
+            using var handler = new HttpClientHandler { AllowAutoRedirect = false };
+            using var client = new HttpClient(handler) { Timeout = timeout, MaxResponseContentBufferSize = MAX_DOCUMENT_BYTES };
+            using var response = await Follow(client, uri).ConfigureAwait(false);
+            if (response is null)
+                return FetchOutcome.Error($"the server sent more than {MAX_REDIRECTS} redirects or one that is not to http(s)");
             if (response.StatusCode == HttpStatusCode.TooManyRequests)
                 return FetchOutcome.Throttled(RetryTime(response.Headers.RetryAfter));
             if (!response.IsSuccessStatusCode)
@@ -126,6 +127,26 @@ public sealed class RemoteConfigService
         catch (Exception e) when (e is HttpRequestException or InvalidOperationException or IOException)
         {
             return FetchOutcome.Error(e.Message);
+        }
+    }
+
+    // The answer after following redirects, each only to an http(s) address; none for a redirect
+    // elsewhere (a file, another scheme) or one too many.
+    static async Task<HttpResponseMessage?> Follow(HttpClient client, Uri uri)
+    {
+        for (int redirects = 0; ; redirects++)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, uri);
+            request.Headers.CacheControl = new CacheControlHeaderValue { NoCache = true, NoStore = true };
+            request.Headers.Pragma.Add(new NameValueHeaderValue("no-cache"));
+            var response = await client.SendAsync(request).ConfigureAwait(false);
+            if ((int)response.StatusCode is < 300 or > 399 || response.Headers.Location is not { } location)
+                return response;
+            response.Dispose();
+            var next = location.IsAbsoluteUri ? location : new Uri(uri, location);
+            if (redirects == MAX_REDIRECTS || (next.Scheme != Uri.UriSchemeHttp && next.Scheme != Uri.UriSchemeHttps))
+                return null;
+            uri = next;
         }
     }
 

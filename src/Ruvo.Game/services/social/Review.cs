@@ -20,7 +20,7 @@ public sealed class Review : Behaviour
         var user = UserManager.Get();
         user.SetReview1(true);
         user.SetReview2(true);
-        StorePage.Open();
+        _ = StorePage.OpenAsync();
         gameObject.SetActive(false);
     }
 

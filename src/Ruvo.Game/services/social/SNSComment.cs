@@ -23,7 +23,7 @@ public sealed class SNSComment : Behaviour
     public Text[] _comment = new Text[4];
     public Animator _animation = null!;
 
-    void Start() => _myName.text = UserManager.Get().GetName();
+    void Start() => _myName.text = UserManager.Get().GetShownName();
 
     public void SetIndex(int index)
     {

@@ -80,7 +80,7 @@ public sealed class SocialMenu : Behaviour
         StartCoroutine(PostTwitter());
     }
 
-    public void OnClickReview() => StorePage.Open();
+    public void OnClickReview() => _ = StorePage.OpenAsync();
 
     // The back key: the post view keeps it (its reward must not be skipped), the topic menu closes.
     // Only what is on screen counts: the hub hides the feed window without closing the menu in it.

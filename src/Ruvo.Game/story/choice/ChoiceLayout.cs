@@ -27,7 +27,6 @@ public static class ChoiceLayout
         panelRect.gameObject.SetActive(false);
         StoryUI.Veil(panelRect, "Veil", StoryColors.Veil.WithAlpha(0.25f));
         var panel = panelRect.gameObject.AddComponent<SelectAnswer>();
-        var preview = Stretch(panelRect, "Preview");
         for (int i = 0; i < SelectAnswer.ANSWER_COUNT; i++)
         {
             float y = 150 - i * ANSWER_GAP;
@@ -42,17 +41,19 @@ public static class ChoiceLayout
 
             var badge = Rect(answer, "Price", new Vector2(-22, 0), new Vector2(128, 46), Right);
             Image(badge, StoryColors.Blush, StorySprites.Rounded(23)).raycastTarget = false;
-            Image(Rect(badge, "Coin", new Vector2(10, 0), new Vector2(30, 30), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+            Image(Rect(badge, "Coin", new Vector2(10, 0), new Vector2(30, 30), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
             panel._price[i] = Label(Stretch(badge, "Amount", 46, 0, 14, 0), "", 22, StoryColors.DeepPink, TextAnchor.MiddleCenter);
             panel._priceObj[i] = badge.gameObject;
             panel._answer[i] = answer.gameObject;
 
-            // The hint hangs under its answer's right end, where the price badge sits.
-            var hint = Rect(preview, "Hint" + i, new Vector2(ANSWER_WIDTH / 2 - 210, y - 52), new Vector2(240, 34), Center);
-            Image(hint, StoryColors.Sky, StorySprites.Rounded(17)).raycastTarget = false;
-            panel._hint[i] = Label(Stretch(hint, "Text", 12, 0, 12, 0), "", 19, Color.white, TextAnchor.MiddleCenter);
+            // The hint is a tag on its own answer's upper edge, above the price badge: drawn with
+            // its answer, so no other answer covers it, and white on deep pink to read on any card.
+            var hint = Rect(answer, "Hint", new Vector2(-22, 0), new Vector2(190, 34), TopRight, new Vector2(1, 0.5f));
+            Image(hint, StoryColors.DeepPink, StorySprites.Rounded(17)).raycastTarget = false;
+            panel._hint[i] = Label(Stretch(hint, "Text", 12, 0, 12, 2), "", 19, Color.white, TextAnchor.MiddleCenter);
+            panel._hintTag[i] = hint.gameObject;
+            hint.gameObject.SetActive(false);
         }
-        panel._preview = preview.gameObject;
         var offer = StoryUI.Pill(panelRect, "SelectPreview", new Vector2(0, 252), new Vector2(300, 54), Center, "ui_hint_offer", StoryColors.Sky, Color.white, 21);
         offer.onClick.AddListener(panel, p => p.OnClickPreview());
         panel._previewButton = offer.gameObject;
@@ -102,7 +103,7 @@ public static class ChoiceLayout
         panel._lockedOn = Label(Rect(cover, "Name", new Vector2(0, -172), new Vector2(280, 40), Top), "", 28, StoryColors.Ink, TextAnchor.MiddleCenter);
         var price = Rect(cover, "Price", new Vector2(0, 120), new Vector2(150, 44), Bottom);
         Image(price, Color.white, StorySprites.Rounded(22)).raycastTarget = false;
-        Image(Rect(price, "Coin", new Vector2(10, 0), new Vector2(30, 30), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+        Image(Rect(price, "Coin", new Vector2(10, 0), new Vector2(30, 30), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
         panel._price = Label(Stretch(price, "Amount", 46, 0, 14, 0), "", 22, StoryColors.DeepPink, TextAnchor.MiddleCenter);
         var unlock = StoryUI.Pill(cover, "RouteUnlock", new Vector2(0, 40), new Vector2(220, 56), Bottom, "ui_episode_open", StoryColors.Pink, Color.white);
         unlock.onClick.AddListener(panel, p => p.OnClickUnlock());
@@ -113,11 +114,11 @@ public static class ChoiceLayout
     {
         var canvas = Canvas("LoveAddEffect", sortingOrder: 60);
         var root = (RectTransform)canvas.transform;
-        var obj = Rect(root, "Value", Vector2.Zero, new Vector2(150, 56), Center);
+        var obj = Rect(root, "Value", Vector2.Zero, new Vector2(210, 56), Center);
         obj.gameObject.AddComponent<CanvasGroup>();
         Image(obj, StoryColors.Pink, StorySprites.Rounded(28)).raycastTarget = false;
         Image(Rect(obj, "Heart", new Vector2(14, 0), new Vector2(28, 28), Left), Color.white, UIPanels.HeartSprite).raycastTarget = false;
-        var value = Label(Stretch(obj, "Text", 46, 0, 12, 2), "", 26, Color.white, TextAnchor.MiddleCenter);
+        var value = Label(Stretch(obj, "Text", 46, 0, 12, 2), "", 24, Color.white, TextAnchor.MiddleCenter);
         var effect = canvas.gameObject.AddComponent<LoveAddEffect>();
         effect._obj = obj.gameObject;
         effect._value = value;

@@ -2,11 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Story.Choice;
 
-// The "+10" that floats up from a chosen answer and goes away after three seconds.
+// The "가온 +10" that floats up from a chosen answer and goes away after three seconds: whose
+// love moved, and by how much.
 public sealed class LoveAddEffect : Behaviour
 {
     public const float LIFETIME = 3f;
@@ -48,5 +50,9 @@ public sealed class LoveAddEffect : Behaviour
     }
 
     // A loss shows its own minus sign rather than "+-5".
-    public void SetValue(int v) => _value.text = (v >= 0 ? "+" : "") + v.ToString(CultureInfo.InvariantCulture);
+    public void SetValue(string target, int v)
+    {
+        var amount = (v >= 0 ? "+" : "") + v.ToString(CultureInfo.InvariantCulture);
+        _value.text = target.Length > 0 ? StringManager.Get().GetString("cha_" + target) + " " + amount : amount;
+    }
 }

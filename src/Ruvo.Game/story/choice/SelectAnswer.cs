@@ -18,7 +18,8 @@ public sealed class SelectAnswer : Behaviour, UICallback
 
     public bool _enable;
     public GameObject _loveAddUI = null!;
-    public GameObject _preview = null!;
+    // Each answer's hint, shown once the video was watched.
+    public GameObject[] _hintTag = new GameObject[ANSWER_COUNT];
     public GameObject _previewButton = null!;
     public Text[] _title = new Text[ANSWER_COUNT];
     public Text[] _price = new Text[ANSWER_COUNT];
@@ -49,7 +50,7 @@ public sealed class SelectAnswer : Behaviour, UICallback
     {
         var strings = StringManager.Get();
         _title[index].text = strings.GetString(title);
-        _hint[index].text = strings.GetString("cha_" + target) + " + " + love.ToString(CultureInfo.InvariantCulture);
+        _hint[index].text = strings.GetString("cha_" + target) + " +" + love.ToString(CultureInfo.InvariantCulture);
         _priceList[index] = price;
         _loveList[index] = love;
         _titleList[index] = title;
@@ -67,7 +68,8 @@ public sealed class SelectAnswer : Behaviour, UICallback
 
     public void SetPreview(bool enable)
     {
-        _preview.SetActive(enable);
+        foreach (var tag in _hintTag)
+            tag.SetActive(enable);
         _previewButton.SetActive(!enable);
     }
 
@@ -101,7 +103,7 @@ public sealed class SelectAnswer : Behaviour, UICallback
         if (love is null)
             return;
         love._obj.transform.position = _price[index].transform.position;
-        love.SetValue(_loveList[index]);
+        love.SetValue(_targetList[index], _loveList[index]);
     }
 
     public void ADResult(bool success)

@@ -69,7 +69,7 @@ public sealed class DateBuy : Behaviour
             if (effect.GetComponentInChildren<LoveAddEffect>(includeInactive: true) is { } love)
             {
                 love._obj.transform.position = _buyButton.transform.position;
-                love.SetValue(_loveNum);
+                love.SetValue(_target, _loveNum);
             }
         }
         gameObject.SetActive(false);

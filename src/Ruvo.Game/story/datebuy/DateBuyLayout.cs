@@ -33,7 +33,7 @@ public static class DateBuyLayout
         offer._love = Label(Stretch(love, "Text", 40, 0, 12, 2), "", 22, Color.white, TextAnchor.MiddleCenter);
         var price = Rect(panel, "Price", new Vector2(90, -322), new Vector2(150, 42), Top);
         Image(price, StoryColors.Blush, StorySprites.Rounded(21)).raycastTarget = false;
-        Image(Rect(price, "Coin", new Vector2(10, 0), new Vector2(28, 28), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+        Image(Rect(price, "Coin", new Vector2(10, 0), new Vector2(28, 28), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
         offer._price = Label(Stretch(price, "Text", 42, 0, 12, 2), "", 22, StoryColors.DeepPink, TextAnchor.MiddleCenter);
 
         var cancel = StoryUI.Pill(panel, "DateBuyCancel", new Vector2(-130, 30), new Vector2(230, 58), Bottom, "ui_no", StoryColors.PaleLavender, StoryColors.Ink);

@@ -1,3 +1,4 @@
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Story.Steps;
 using Ruvo.Game.Story.Talk;
 
@@ -19,7 +20,7 @@ public sealed class StoryLog
     {
         if (_entries.Count == CAPACITY)
             _entries.Dequeue();
-        _entries.Enqueue(new HistoryEntry(shown.Speaker, StoryText.Speaker(shown.Speaker), StoryText.Line(shown.Line)));
+        _entries.Enqueue(new HistoryEntry(shown.Speaker, StoryText.Speaker(shown.Speaker), StringManager.Get().GetString(shown.Line)));
     }
 
     public void Clear() => _entries.Clear();

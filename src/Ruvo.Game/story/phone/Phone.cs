@@ -6,8 +6,9 @@ using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Story.Phone;
 
-// The chat on the player's phone: six rows, top to bottom. Once they are full, each new
-// message moves the others up a row and the oldest leaves the screen.
+// The chat on the player's phone: up to six rows, top to bottom, each as tall as its message.
+// Once they are full, or the next message would run past the screen's foot, each new message
+// moves the others up a row and the oldest leaves the screen.
 public sealed class Phone : Behaviour
 {
     public const int ROW_COUNT = 6;
@@ -39,10 +40,15 @@ public sealed class Phone : Behaviour
     public void AddTargetMessage(string str)
     {
         AddMessage(LEFT_TEMPLATE)?.SetData(_targetName, _name, str);
+        Arrange();
         UIWidgets.PlaySound(UIWidgets.MESSAGE_SOUND);
     }
 
-    public void AddMyMessage(string str) => AddMessage(RIGHT_TEMPLATE)?.SetText(str);
+    public void AddMyMessage(string str)
+    {
+        AddMessage(RIGHT_TEMPLATE)?.SetText(str);
+        Arrange();
+    }
 
     PhoneMessage? AddMessage(string template)
     {
@@ -60,7 +66,36 @@ public sealed class Phone : Behaviour
         return bubble.GetComponent<PhoneMessage>();
     }
 
-    // The top bubble goes; every other bubble moves one row up; the last row is free again.
+    // Stacks the rows to their messages' heights; while they reach past the screen's foot the
+    // oldest scrolls out.
+    void Arrange()
+    {
+        while (StackedHeight() > PhoneLayout.CHAT_HEIGHT && _currentLine > 1)
+            ScrollUp();
+        float top = PhoneLayout.FIRST_ROW;
+        foreach (var row in _msgUI)
+        {
+            var rect = (RectTransform)row.transform;
+            float height = HeightOf(row) ?? PhoneLayout.ROW_HEIGHT;
+            rect.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, height);
+            rect.anchoredPosition = new Vector2(rect.anchoredPosition.X, top - height / 2);
+            top -= height + PhoneLayout.ROW_GAP;
+        }
+    }
+
+    float StackedHeight()
+    {
+        float total = 0;
+        foreach (var row in _msgUI)
+            if (HeightOf(row) is { } height)
+                total += height + PhoneLayout.ROW_GAP;
+        return total;
+    }
+
+    static float? HeightOf(GameObject row) =>
+        row.transform.childCount > 0 && row.transform.GetChild(0).GetComponent<PhoneMessage>() is { } message ? message.Height : null;
+
+    // The top bubble goes; every other bubble moves one row up; the row after the last is free.
     void ScrollUp()
     {
         if (_msgUI[0].transform.childCount > 0)
@@ -73,7 +108,7 @@ public sealed class Phone : Behaviour
             bubble.SetParent(_msgUI[row - 1].transform, worldPositionStays: false);
             bubble.localPosition = Vector3.Zero;
         }
-        _currentLine = ROW_COUNT - 1;
+        _currentLine--;
     }
 
     // Destroying takes effect at the end of the frame; the row must be free now.

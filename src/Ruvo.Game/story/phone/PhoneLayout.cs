@@ -11,7 +11,10 @@ namespace Ruvo.Game.Story.Phone;
 public static class PhoneLayout
 {
     public const float ROW_HEIGHT = 80;
-    const float ROW_GAP = 10, FIRST_ROW = -106;
+    public const float ROW_GAP = 10;
+    public const float FIRST_ROW = -106;
+    // The room the rows stack in, from the first row down to the screen's foot.
+    public const float CHAT_HEIGHT = Phone.ROW_COUNT * (ROW_HEIGHT + ROW_GAP);
     const float PHONE_WIDTH = 440, PHONE_HEIGHT = 680;
 
     public static void RegisterTemplates()
@@ -84,10 +87,11 @@ public static class PhoneLayout
         var message = root.gameObject.AddComponent<PhoneMessage>();
         var anchor = left ? TopLeft : TopRight;
         float inset = left ? 64 : 0;
-        var bubble = Rect(root, "Bubble", new Vector2(left ? inset : 0, left ? -26 : -12), new Vector2(200, 54), anchor);
+        message._bubbleTop = left ? 26 : 12;
+        var bubble = Rect(root, "Bubble", new Vector2(left ? inset : 0, -message._bubbleTop), new Vector2(200, PhoneMessage.MIN_BUBBLE_HEIGHT), anchor);
         message._bgUI = Image(bubble, left ? Color.white : StoryColors.Pink, StorySprites.Rounded(20));
         message._bgUI.raycastTarget = false;
-        var text = Label(Stretch(bubble, "Text", PhoneMessage.BUBBLE_PADDING / 2, 4, PhoneMessage.BUBBLE_PADDING / 2, 4), "", 20,
+        var text = Label(Stretch(bubble, "Text", PhoneMessage.BUBBLE_PADDING / 2, PhoneMessage.TEXT_MARGIN, PhoneMessage.BUBBLE_PADDING / 2, PhoneMessage.TEXT_MARGIN), "", 20,
             left ? StoryColors.Ink : Color.white, TextAnchor.MiddleLeft);
         text.horizontalOverflow = HorizontalWrapMode.Overflow;
         message._textUI = text;

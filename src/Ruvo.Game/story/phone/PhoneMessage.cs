@@ -5,12 +5,19 @@ using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Story.Phone;
 
-// One chat bubble: the partner's (name, icon, text) or the player's (text only).
+// One chat bubble: the partner's (name, icon, text) or the player's (text only). It is as tall
+// as its whole message needs.
 public sealed class PhoneMessage : Behaviour
 {
     public const float BUBBLE_PADDING = 60f;
     // Wider bubbles would leave the phone's screen; their text wraps instead.
     public const float MAX_BUBBLE_WIDTH = 300f;
+    public const float MIN_BUBBLE_HEIGHT = 54f;
+    // Between the text and the bubble's top and bottom edges.
+    public const float TEXT_MARGIN = 12f;
+
+    // Above the bubble: the partner's name, or a small gap.
+    public float _bubbleTop;
 
     public Text? _nameUI;
     public Text _textUI = null!;
@@ -42,6 +49,11 @@ public sealed class PhoneMessage : Behaviour
             width = MAX_BUBBLE_WIDTH;
             _textUI.horizontalOverflow = HorizontalWrapMode.Wrap;
         }
-        _bgUI.rectTransform.SetSizeWithCurrentAnchors(RectTransform.Axis.Horizontal, width);
+        var bubble = _bgUI.rectTransform;
+        bubble.SetSizeWithCurrentAnchors(RectTransform.Axis.Horizontal, width);
+        bubble.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, Math.Max(MIN_BUBBLE_HEIGHT, _textUI.preferredHeight + 2 * TEXT_MARGIN));
     }
+
+    // The height of the whole message: the name or gap above and the bubble.
+    public float Height => _bubbleTop + _bgUI.rectTransform.rect.height;
 }

@@ -9,16 +9,16 @@ using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story.Result;
 
-// The panel after an episode: how the love of the pleased friends rose, a paid retry, and the
-// OK that books the episode into the player's state.
+// The panel after an episode: how the love of every friend it moved changed, a paid retry, and
+// the OK that books the episode into the player's state. After a failed date it says so.
 public sealed class EpisodeResult : Behaviour, UICallback
 {
-    public const int ROW_COUNT = 3;
-    // Friends 5 and 6 are never listed.
-    const int LISTED_FRIENDS = 5;
+    public const int ROW_COUNT = FriendIds.COUNT;
     const int RETRY_ID = 1;
 
     public Text? _title;
+    public Text? _caption;
+    public RectTransform? _panel;
     public Text? _price;
     public GameObject[] _list = new GameObject[ROW_COUNT];
     // Set once the love is booked: a second OK (a double click, or the back key in the same
@@ -33,25 +33,31 @@ public sealed class EpisodeResult : Behaviour, UICallback
             _price.text = RetryPrice().ToString(CultureInfo.InvariantCulture);
     }
 
+    // False when there is nothing to show: no love moved, and no date failed.
     public bool MakeResult()
     {
         var episode = EpisodeManager.Get();
+        var strings = StringManager.Get();
         if (_title is not null)
-            _title.text = StringManager.Get().GetString(episode.GetName());
+            _title.text = strings.GetString(DataManager.Get().GetDateTitleId(episode.GetName()) ?? episode.GetName());
         int row = 0;
-        // More pleased friends than rows: the first ones are shown, all are booked.
-        for (int index = 0; index < LISTED_FRIENDS && row < ROW_COUNT; index++)
+        for (int index = 0; index < FriendIds.COUNT; index++)
         {
-            if (episode.GetAddLove(index) <= 0)
+            if (episode.GetAddLove(index) == 0)
                 continue;
             _list[row].SetActive(true);
             _list[row].GetComponent<EpisodeResultCell>()?.SetData(index);
             row++;
         }
-        if (row == 0)
-            return false;
         for (int r = row; r < ROW_COUNT; r++)
             _list[r].SetActive(false);
+        bool failedDate = row == 0 && DataManager.Get().IsDateFailure(episode.GetName());
+        if (row == 0 && !failedDate)
+            return false;
+        if (_caption is not null)
+            _caption.text = strings.GetString(failedDate ? "result_date_failed" : "ui_result_caption");
+        if (_panel is not null)
+            ResultLayout.ArrangeRows(_panel, _list, row);
         return true;
     }
 

@@ -8,8 +8,8 @@ using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Story.Result;
 
-// One friend's row of the result panel: the love counts up from its old value to the new one
-// over one second, never past the cap.
+// One friend's row of the result panel: the love counts from its old value to the new one
+// over one second, up or down, never past the cap or below nothing.
 public sealed class EpisodeResultCell : Behaviour
 {
     public Text _name = null!;
@@ -55,7 +55,7 @@ public sealed class EpisodeResultCell : Behaviour
 
     void Show()
     {
-        int value = (int)Math.Min(_startLove + _rate * _gained, UserManager.VALUE_CAP);
+        int value = (int)Math.Clamp(_startLove + _rate * _gained, 0, UserManager.VALUE_CAP);
         _num.text = value.ToString(CultureInfo.InvariantCulture);
         _bar.SetRate(value / (float)UserManager.VALUE_CAP);
     }

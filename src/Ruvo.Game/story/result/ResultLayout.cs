@@ -11,6 +11,8 @@ namespace Ruvo.Game.Story.Result;
 // choice with its seven friends, and the ending screen.
 public static class ResultLayout
 {
+    const float RESULT_HEIGHT = 580, MAX_RESULT_HEIGHT = 700, ROW_PITCH = 112, ROWS_TOP = 138, ROWS_FOOT = 100;
+
     public static GameObject BuildLoadingBackdrop(RectTransform root)
     {
         var backdrop = Stretch(root, "LoadingBG");
@@ -49,10 +51,11 @@ public static class ResultLayout
         var holder = Stretch(root, name);
         holder.gameObject.SetActive(false);
         UIPanels.Dim(holder);
-        var panel = UIPanels.Panel(holder, "Panel", new Vector2(0, 0), new Vector2(780, 580));
+        var panel = UIPanels.Panel(holder, "Panel", new Vector2(0, 0), new Vector2(780, RESULT_HEIGHT));
         var result = holder.gameObject.AddComponent<EpisodeResult>();
         result._title = UIPanels.TitleBand(panel);
-        UIPanels.StringText(Rect(panel, "Caption", new Vector2(0, -88), new Vector2(700, 30), Top), "ui_result_caption", 20, StoryColors.SoftInk, TextAnchor.MiddleCenter);
+        result._panel = panel;
+        result._caption = Label(Rect(panel, "Caption", new Vector2(0, -88), new Vector2(700, 30), Top), "", 20, StoryColors.SoftInk, TextAnchor.MiddleCenter);
         for (int i = 0; i < EpisodeResult.ROW_COUNT; i++)
             result._list[i] = BuildResultRow(panel, i);
         if (retry)
@@ -64,7 +67,7 @@ public static class ResultLayout
             ((RectTransform)again.transform.Find("Text")!).anchoredPosition = new Vector2(-48, 2);
             var price = Rect(again.transform, "Price", new Vector2(-12, 2), new Vector2(104, 36), Right);
             Image(price, Color.white, StorySprites.Rounded(18)).raycastTarget = false;
-            Image(Rect(price, "Coin", new Vector2(6, 0), new Vector2(26, 26), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+            Image(Rect(price, "Coin", new Vector2(6, 0), new Vector2(26, 26), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
             result._price = Label(Stretch(price, "Amount", 34, 0, 8, 0), "", 19, StoryColors.DeepPink, TextAnchor.MiddleCenter);
         }
         var ok = StoryUI.Pill(panel, "EpisodeResultOK", new Vector2(retry ? 150 : 0, 34), new Vector2(250, 58), Bottom, "ui_ok", StoryColors.Pink, Color.white);
@@ -72,9 +75,26 @@ public static class ResultLayout
         return holder.gameObject;
     }
 
+    // Three rows fit the panel as built; for more it grows to the screen's height and the rows
+    // shrink to share it, every one whole.
+    public static void ArrangeRows(RectTransform panel, GameObject[] rows, int shown)
+    {
+        float height = Math.Min(RESULT_HEIGHT + Math.Max(0, shown - 3) * ROW_PITCH, MAX_RESULT_HEIGHT);
+        panel.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, height);
+        if (panel.parent!.Find(panel.name + "Shadow") is RectTransform shadow)
+            shadow.SetSizeWithCurrentAnchors(RectTransform.Axis.Vertical, height + UIPanels.SHADOW_BLUR * 2);
+        float pitch = Math.Min(ROW_PITCH, (height - ROWS_TOP - ROWS_FOOT) / Math.Max(1, shown));
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var row = (RectTransform)rows[i].transform;
+            row.anchoredPosition = new Vector2(0, -ROWS_TOP - i * pitch);
+            row.localScale = new Vector3(pitch / ROW_PITCH, pitch / ROW_PITCH, 1);
+        }
+    }
+
     static GameObject BuildResultRow(RectTransform panel, int index)
     {
-        var row = Rect(panel, "Row" + index, new Vector2(0, -138 - index * 112), new Vector2(700, 100), Top);
+        var row = Rect(panel, "Row" + index, new Vector2(0, -ROWS_TOP - index * ROW_PITCH), new Vector2(700, 100), Top);
         Image(row, StoryColors.Blush.WithAlpha(0.6f), StorySprites.Rounded(24)).raycastTarget = false;
         var cell = row.gameObject.AddComponent<EpisodeResultCell>();
         var icon = Rect(row, "Icon", new Vector2(18, 0), new Vector2(76, 76), Left);

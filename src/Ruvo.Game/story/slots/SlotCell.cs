@@ -3,7 +3,6 @@ using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Foundation;
 using Ruvo.Game.Player;
-using Ruvo.Game.Story.Talk;
 
 namespace Ruvo.Game.Story.Slots;
 
@@ -27,6 +26,6 @@ public sealed class SlotCell : Behaviour
         Picture.color = Picture.sprite is null ? Color.Hex("#ece6fb") : Color.white;
         When.text = slot?.SavedAt.ToString("yyyy.MM.dd HH:mm", CultureInfo.InvariantCulture) ?? "";
         Episode.text = slot?.Resume is { } point ? StringManager.Get().GetString(point.Episode) : "";
-        Line.text = slot is { Line.Length: > 0 } ? StoryText.Line(slot.Line) : "";
+        Line.text = slot is { Line.Length: > 0 } ? StringManager.Get().GetString(slot.Line) : "";
     }
 }

@@ -66,12 +66,12 @@ public static class EpisodePreloader
     static string Glyphs(List<EpisodePlayBase> plays)
     {
         var strings = StringManager.Get();
-        var player = UserManager.Get().GetName();
+        var player = UserManager.Get().GetShownName();
         var text = new StringBuilder(player).Append("0123456789");
         foreach (var play in plays)
             foreach (var id in play.Step.TextIds(play))
                 text.Append(strings.GetString(id));
-        return text.Replace("[a]", player).ToString();
+        return text.ToString();
     }
 
     // The labels the scene fills in as it plays are the ones still empty now.

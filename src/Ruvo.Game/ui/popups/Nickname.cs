@@ -85,6 +85,7 @@ public sealed class Nickname : Behaviour
         field.textComponent = text;
         field.placeholder = placeholder;
         field.characterLimit = MAX_LENGTH;
+        field.allowLeadingSpace = false;
         field.caretColor = UIPalette.Pink;
         field.onEndEdit.AddListener(nickname, (n, _) => n.OnClickName(n._input!));
         nickname._input = field;

@@ -15,6 +15,8 @@ public sealed class PopupManager : Behaviour, UICallback
     public const string OKCANCEL_UI = "UI/Popup_okcancel";
     public const string SHOP_POPUP_UI = "UI/Coin_shop";
     public const int FIRST_SORT_INDEX = 1000;
+    public const string SHOP_SCENE = "ShopScene";
+    const int NO_GOLD_SHOP_POPUP = 1, NO_GOLD_GO_SHOP = 2;
 
     // Notices that refuse what the player asked for; they sound the error, not the popup.
     static readonly HashSet<string> REFUSALS = new(StringComparer.Ordinal)
@@ -76,12 +78,26 @@ public sealed class PopupManager : Behaviour, UICallback
         Show(Template(ref _buyUI, BUY_UI), UIWidgets.POPUP_SOUND, id, title, msg, callback, price);
 
     // The not-enough-gold notice; its OK leads on to the gold shop.
-    public void NoGoldPopup() => Show(Template(ref _noGoldUI, NO_GOLD_UI), UIWidgets.ERROR_SOUND, 1, "", "", this);
+    public void NoGoldPopup() => Show(Template(ref _noGoldUI, NO_GOLD_UI), UIWidgets.ERROR_SOUND, NO_GOLD_SHOP_POPUP, "", "", this);
+
+    // The same notice on a screen a scene away from the shop: OK ("상점 가기") goes there, and
+    // cancel stays.
+    public void NoGoldGoShopPopup()
+    {
+        if (OKCancelPopup(NO_GOLD_GO_SHOP, "alert", "no_gold", this)?._okText is { } ok)
+            ok.text = StringManager.Get().GetString("ui_dress_go_shop");
+    }
 
     public void UICallbackMethod(int id, bool ok)
     {
-        if (id == 1 && ok)
+        if (!ok)
+            return;
+        if (id == NO_GOLD_SHOP_POPUP)
             ShopPopup();
+        else if (id == NO_GOLD_GO_SHOP && SceneManager.HasScene(SHOP_SCENE))
+            SceneManager.LoadScene(SHOP_SCENE);
+        else if (id == NO_GOLD_GO_SHOP)
+            Debug.LogWarning($"{SHOP_SCENE}: scene not available");
     }
 
     public void ShopPopup()

@@ -55,7 +55,7 @@ public static class PopupTemplates
     {
         var priceRow = Rect(panel, "PriceRow", new Vector2(0, 118), new Vector2(300, 58), Bottom);
         Image(priceRow, UIPalette.Lavender, UIPanels.PanelSprite).raycastTarget = false;
-        Image(Rect(priceRow, "Coin", new Vector2(22, 0), new Vector2(38, 38), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+        Image(Rect(priceRow, "Coin", new Vector2(22, 0), new Vector2(38, 38), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
         var price = Label(Rect(priceRow, "Price", new Vector2(72, 0), new Vector2(140, 50), Left), "0", 30, UIPalette.Ink);
         UIPanels.Localize(Label(Rect(priceRow, "Unit", new Vector2(-22, 0), new Vector2(80, 50), Right), "", 22, UIPalette.SoftInk, TextAnchor.MiddleRight), "ui_gold");
         return price;
@@ -65,7 +65,7 @@ public static class PopupTemplates
     static GameObject BuildNoGold()
     {
         var (root, panel, ui, _) = Frame("Coin_lack", new Vector2(PANEL_WIDTH, 380), "alert");
-        Image(Rect(panel, "Coin", new Vector2(0, -96), new Vector2(72, 72), Top), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+        Image(Rect(panel, "Coin", new Vector2(0, -96), new Vector2(72, 72), Top), Color.white, UIWidgets.Gold).raycastTarget = false;
         UIPanels.Localize(Message(panel, 176, 108), "no_gold");
         Buttons(panel, ui, withCancel: true, "ui_shop_tab_gold", "ui_close");
         return root;
@@ -79,11 +79,11 @@ public static class PopupTemplates
 
         var held = Rect(panel, "Held", new Vector2(0, -98), new Vector2(320, 58), Top);
         Image(held, UIPalette.Lavender, UIPanels.PanelSprite).raycastTarget = false;
-        Image(Rect(held, "Coin", new Vector2(22, 0), new Vector2(38, 38), Left), Color.white, UIPanels.CoinSprite).raycastTarget = false;
+        Image(Rect(held, "Coin", new Vector2(22, 0), new Vector2(38, 38), Left), Color.white, UIWidgets.Gold).raycastTarget = false;
         shop._goldText = Label(Rect(held, "Gold", new Vector2(72, 0), new Vector2(160, 50), Left), "0", 30, UIPalette.Ink);
         UIPanels.Localize(Label(Rect(held, "Unit", new Vector2(-22, 0), new Vector2(80, 50), Right), "", 22, UIPalette.SoftInk, TextAnchor.MiddleRight), "ui_gold");
 
-        Way(panel, shop, "Company", new Vector2(-142, -178), UIPalette.Sky, UIPanels.CoinSprite, Color.white, "ui_company");
+        Way(panel, shop, "Company", new Vector2(-142, -178), UIPalette.Sky, UIWidgets.Gold, Color.white, "ui_company");
         Way(panel, shop, "Offerwall", new Vector2(142, -178), UIPalette.Blush, UIPanels.HeartSprite, UIPalette.Pink, "ui_offerwall");
 
         UIPanels.Localize(UIPanels.PillButton(panel, "CloseButton", Single, BUTTON_WIDTH, UIPalette.Lavender, UIPalette.Ink,

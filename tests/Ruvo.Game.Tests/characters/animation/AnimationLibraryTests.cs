@@ -67,6 +67,7 @@ public sealed class AnimationLibraryTests
     {
         { "Animation/hop", null, "Animation/hop.txt:1: file not found", "hop" },
         { "Animation/hop", "clip hop length 1\nhipsPosition 0: 0 x 0", "Animation/hop.txt:2: value \"x\" is not a number", "hop" },
+        { "Animation/hop", "clip hop length 999999999\nhipsPosition 0: 0 0 0", "Animation/hop.txt:1: length 999999999 is not above 0 and at most 600 seconds", "hop" },
         { "Animation/hop", "clip jump length 1\nspine 0: 0 0 0", "Animation/hop.txt:1: the clip is named \"jump\", not after its file", "hop" },
         { "Animation/idleWoman", "clip idleWoman length 2\nspine 0: 0 0 0", "Animation/idleWoman.txt:1: the idle of kind \"woman\" does not loop", "idleWoman" },
         { "Animation/controllers", ClipFixtures.Controllers.Replace("\"spin\"", "\"../spin\""), "Animation/controllers.xml: clip name \"../spin\" is not a file name", "spin" },

@@ -78,6 +78,19 @@ public sealed class HumanoidClipReaderTests
         return z > 180f ? z - 360f : z;
     }
 
+    static string Keys(int count) => string.Join(" | ", Enumerable.Range(0, count).Select(i => $"{i * 0.5}: 0 0 0"));
+
+    [Fact]
+    public void A_clip_of_ten_minutes_with_the_most_keys_a_track_may_have_is_read_and_one_key_more_is_refused()
+    {
+        var clip = Read($"clip long length 600\nhead {Keys(1000)}\n");
+        Assert.Equal(600f, clip.length);
+        Assert.Equal(1000, clip.bones[HumanBodyBones.Head].Length);
+
+        Assert.Null(HumanoidClipReader.Read($"clip long length 600\nspine 0: 0 0 0\nhead {Keys(1001)}\n", "t.txt", out var error));
+        Assert.Equal("t.txt:3: head: 1001 keys, more than 1000", error);
+    }
+
     [Theory]
     [InlineData("", "t.txt:1: no \"clip\" header")]
     [InlineData("# only a comment\n\n", "t.txt:1: no \"clip\" header")]
@@ -85,8 +98,10 @@ public sealed class HumanoidClipReaderTests
     [InlineData("clip", "t.txt:1: expected the header \"clip NAME length SECONDS\"")]
     [InlineData("clip a\nspine 0: 0 0 0", "t.txt:1: the header has no length")]
     [InlineData("clip a length", "t.txt:1: length needs a number")]
-    [InlineData("clip a length 0\nspine 0: 0 0 0", "t.txt:1: length 0 is not above 0")]
-    [InlineData("clip a length -1", "t.txt:1: length -1 is not above 0")]
+    [InlineData("clip a length 0\nspine 0: 0 0 0", "t.txt:1: length 0 is not above 0 and at most 600 seconds")]
+    [InlineData("clip a length -1", "t.txt:1: length -1 is not above 0 and at most 600 seconds")]
+    [InlineData("clip nod length 999999999\nhead 0: 0 0 0", "t.txt:1: length 999999999 is not above 0 and at most 600 seconds")]
+    [InlineData("clip nod length 600.5\nhead 0: 0 0 0", "t.txt:1: length 600.5 is not above 0 and at most 600 seconds")]
     [InlineData("clip a length two", "t.txt:1: length \"two\" is not a number")]
     [InlineData("clip a length NaN", "t.txt:1: length \"NaN\" is not a number")]
     [InlineData("clip a length 1 rot 1e39", "t.txt:1: rot \"1e39\" is not a number")]

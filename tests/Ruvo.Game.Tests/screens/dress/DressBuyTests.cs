@@ -3,6 +3,7 @@ using Ruvo.Engine.Hosting;
 using Ruvo.Game.Foundation;
 using Ruvo.Game.Player;
 using Ruvo.Game.Screens.Dress;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.screens.dress;
 
@@ -122,7 +123,7 @@ public sealed class DressBuyTests
         world.Host.ClickButton("DressBuyOK");
         world.Host.ClickButton("OkButton");
         world.Host.Frame();
-        Assert.Equal(new[] { DressBuy.SHOP_SCENE }, world.ScenesLoaded);
+        Assert.Equal(new[] { PopupManager.SHOP_SCENE }, world.ScenesLoaded);
     }
 
     [Fact]

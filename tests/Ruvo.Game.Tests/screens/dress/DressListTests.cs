@@ -118,6 +118,22 @@ public sealed class DressListTests
     }
 
     [Fact]
+    public void Another_tab_takes_off_what_was_tried_on_and_hides_the_lock_note()
+    {
+        using var world = new DressWorld();
+        world.Open();
+        world.Tab(DRESS_TAB.HAIR);
+        world.Host.ClickButton("Dress_hair_long");
+        Assert.True(world.List._lockInfo.gameObject.activeSelf);
+        world.Avatar.Calls.Clear();
+
+        world.Tab(DRESS_TAB.TOP);
+
+        Assert.False(world.List._lockInfo.gameObject.activeSelf);
+        Assert.Contains("parts Hair hair_base", world.Avatar.Calls);
+    }
+
+    [Fact]
     public void Trying_on_a_set_dresses_each_of_its_items_in_order()
     {
         using var world = new DressWorld();
@@ -126,7 +142,7 @@ public sealed class DressListTests
 
         world.Host.ClickButton("Dress_set_red");
 
-        Assert.Equal(new[] { "top shirt top_red", "pants skirt pants_red" }, world.Avatar.Calls);
+        Assert.Equal(new[] { "top shirt top_red", "pants skirt pants_red", "accessory ring on" }, world.Avatar.Calls);
     }
 
     [Theory]

@@ -34,7 +34,7 @@ sealed class DressWorld : IDisposable
         Host = new TestHost(Content.Root);
         Application.persistentDataPath = Data;
         SceneManager.RegisterScene(SceneName, BuildScene);
-        SceneManager.RegisterScene(DressBuy.SHOP_SCENE, () => ScenesLoaded.Add(DressBuy.SHOP_SCENE));
+        SceneManager.RegisterScene(PopupManager.SHOP_SCENE, () => ScenesLoaded.Add(PopupManager.SHOP_SCENE));
         User.PlayerVRM = Avatar;
     }
 

@@ -2,6 +2,7 @@ using Ruvo.Engine;
 using Ruvo.Game.Foundation;
 using Ruvo.Game.Screens.Hub;
 using Ruvo.Game.Services.Banner;
+using Ruvo.Game.Services.Offerwall;
 using Ruvo.Game.Services.Social;
 using Ruvo.Game.Story;
 using Ruvo.Game.Ui.Popups;
@@ -175,5 +176,31 @@ public sealed class MainSceneTests : IDisposable
         Assert.Equal(new[] { "ShopScene" }, _world.ScenesLoaded);
         Assert.False(_world.Avatar.gameObject.activeSelf);
         Assert.Equal(System.Numerics.Quaternion.Identity, _world.Avatar.transform.localRotation);
+    }
+
+    [Fact]
+    public void The_dress_room_opens_with_her_facing_front_however_she_was_turned()
+    {
+        var scene = _world.Enter();
+        scene.OnBeginDragMainChar();
+        Input.SetPointer(new System.Numerics.Vector2(300, 0));
+        scene.OnDragMainChar();
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, _world.Avatar.transform.localRotation);
+
+        _world.Click(MainSceneLayout.DRESS_BUTTON);
+
+        Assert.True(scene._dressList.activeSelf);
+        Assert.Equal(System.Numerics.Quaternion.Identity, _world.Avatar.transform.localRotation);
+    }
+
+    [Fact]
+    public void The_top_bar_s_free_charging_button_opens_the_charging_station()
+    {
+        _world.NextEpisode(MainScene.SYSTEM_EPISODE);
+        _world.Enter();
+        _world.Click(MainSceneLayout.SYSTEM_MENU);
+
+        Assert.True(ChargeStation.IsOpen);
+        Assert.Empty(_world.ScenesLoaded);
     }
 }

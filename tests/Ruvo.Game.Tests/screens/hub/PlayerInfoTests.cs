@@ -99,6 +99,25 @@ public sealed class PlayerInfoTests : IDisposable
     }
 
     [Theory]
+    [InlineData("OkButton", "ShopScene")]
+    [InlineData("CancelButton", null)]
+    public void Too_little_gold_to_open_offers_the_shop(string answer, string? scene)
+    {
+        _world.NextEpisode(HubWorld.LOCKED_EPISODE);
+        _world.SumCharm(100);
+        _world.User.SetGold(0);
+        _world.Enter();
+        _world.Click(PlayerInfoLayout.PLAY_BUTTON);
+        _world.Click(PlayerInfoLayout.LOCK_OPEN_BUTTON);
+        Assert.Equal(StringManager.Get().GetString("ui_dress_go_shop"), _world.Host.FindObject("OkButton")!.GetComponentInChildren<Ruvo.Engine.UI.Text>()!.text);
+
+        _world.Click(answer);
+        _world.Host.Frame();
+
+        Assert.Equal(scene is null ? [] : new[] { scene }, _world.ScenesLoaded);
+    }
+
+    [Theory]
     [InlineData("", "", "episode", "main_7", true)]
     [InlineData("a", "", "episode_a", "main_7_a", true)]
     [InlineData("a", "on_ending", "episode_end", "on_ending", false)]

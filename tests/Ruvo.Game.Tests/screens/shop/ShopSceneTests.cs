@@ -5,6 +5,7 @@ using Ruvo.Game.Screens.Friends;
 using Ruvo.Game.Screens.Shop;
 using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Services.Offerwall;
+using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Tests.screens.shop;
 
@@ -249,5 +250,16 @@ public sealed class ShopSceneTests : IDisposable
         _world.Host.ClickButton(button);
 
         _world.Host.RunUntil(() => ChargeStation.IsOpen, "charging station");
+    }
+
+    // The top bar and the shop draw gold with one picture.
+    [Fact]
+    public void Every_coin_in_the_shop_is_the_gold_picture_of_the_top_bar()
+    {
+        _world.OpenShop();
+        var coins = EngineObject.FindObjectsOfType<Ruvo.Engine.UI.Image>(includeInactive: true).Where(i => i.gameObject.name == "Coin").ToList();
+
+        Assert.NotEmpty(coins);
+        Assert.All(coins, coin => Assert.Same(UIWidgets.Gold, coin.sprite));
     }
 }

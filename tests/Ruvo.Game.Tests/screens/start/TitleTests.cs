@@ -76,7 +76,7 @@ public sealed class TitleTests : IDisposable
         var title = _world.OpenTitle();
         switch (open)
         {
-            case "popup": _world.Host.ClickButton("Reset"); break;
+            case "popup": _world.Host.ClickButton("Restore"); break;
             case "options": _world.Host.ClickButton("Option"); break;
             case "info": _world.Host.ClickButton("Info"); break;
         }
@@ -152,6 +152,8 @@ public sealed class TitleTests : IDisposable
             u.SetIntro(true);
         });
         var before = _world.LocalFiles();
+        // A store is named in the settings, but this run never signed in to it.
+        GameSettings.Set(SavedGamesSettings.FOLDER, Path.Combine(_world.Data, "cloud"));
         var title = _world.OpenTitle();
         if (how == "story-read-fails")
         {
@@ -169,5 +171,34 @@ public sealed class TitleTests : IDisposable
         Assert.Equal(before, _world.LocalFiles());
         Assert.Equal(("로컬", 777), (_world.User.GetName(), _world.User.GetGold()));
         Assert.True(title._continueGame.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(false, "NewGame", "Restore,Option,Exit")]
+    [InlineData(true, "ContinueGame", "Reset,Restore,Option,Exit")]
+    public void The_title_offers_a_new_game_on_a_first_run_and_continue_and_starting_over_after(bool introSeen, string start, string row)
+    {
+        _world.Save(u => u.SetIntro(introSeen));
+        var title = _world.OpenTitle();
+
+        Assert.Equal([start], new[] { title._newGame, title._continueGame }.Where(b => b.activeSelf).Select(b => b.name));
+        var shown = title._menu.Where(b => b.gameObject.activeSelf).ToArray();
+        Assert.Equal(row, string.Join(",", shown.Select(b => b.name)));
+        // Centred as a row, the same gap between each.
+        Assert.Equal(0f, shown.Sum(b => b.anchoredPosition.X), 3);
+    }
+
+    [Fact]
+    public void With_no_cloud_set_up_the_restore_button_says_how_to_connect_one()
+    {
+        _world.Save(u => u.SetIntro(true));
+        var before = _world.LocalFiles();
+        var title = _world.OpenTitle();
+
+        _world.Host.ClickButton("Restore");
+
+        Assert.Equal([StringManager.Get().GetString("cloud_not_set_message")], _world.ShownNotices());
+        Assert.False(title._cloudRestore.IsRunning);
+        Assert.Equal(before, _world.LocalFiles());
     }
 }

@@ -76,7 +76,7 @@ public sealed class AdManagerWallTests
         Assert.False(ChargeStation.IsOpen);
         Assert.Equal(gold, UserManager.Get().GetGold());
         Assert.Equal(left, PointsOfferwall.wallet!.balance);
-        Assert.Equal(gold > 1000 ? "무료충전소에서 40 골드를 받았어요!" : null, AdWorld.PopupMessage());
+        Assert.Equal(gold > 1000 ? "포인트 충전소에서 40 골드를 받았어요!" : null, AdWorld.PopupMessage());
         Assert.Equal(gold > 1000, File.Exists(Path.Combine(world.Data, "esave_d.dat")));
     }
 

@@ -1,7 +1,13 @@
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
+using System.Numerics;
+using Ruvo.Engine.UI;
 using Ruvo.Game.Foundation;
+using Ruvo.Game.Screens.Hub;
 using Ruvo.Game.Services.Banner;
+using Ruvo.Game.Services.Social;
+using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.services.banner;
 
@@ -49,6 +55,35 @@ public sealed class BannerAdManagerTests
 
         Assert.True(banner.gameObject.activeSelf);
         Assert.Equal(shown, banner.transform.Find("Strip")!.gameObject.activeSelf);
+    }
+
+    // The lowest panel layer of the hub (the episode lock), the feed's window and a notice.
+    [Theory]
+    [InlineData(PlayerInfoLayout.LOCK_SORTING)]
+    [InlineData(SocialLayout.FEED_SORTING)]
+    [InlineData(PopupManager.FIRST_SORT_INDEX)]
+    public void A_panel_and_its_dimmer_lie_over_the_banner_and_take_its_touches(int sortingOrder)
+    {
+        using var world = new ServiceWorld();
+        BannerAdManager.instance.Initialize();
+        var banner = BannerAdManager.instance.bannerView!;
+        world.Host.Frame();
+        UIPanels.Popup("Panel", new Vector2(600, 400), sortingOrder: sortingOrder);
+        world.Host.Frame();
+
+        var hits = new List<RaycastResult>();
+        EventSystem.current!.RaycastAll(new Vector2(640, BannerView.HEIGHT / 2), hits);
+
+        Assert.NotEmpty(hits);
+        Assert.False(Under(hits[0].gameObject!.transform, banner.transform), "the banner lies over the panel's dimmer");
+    }
+
+    static bool Under(Transform? t, Transform root)
+    {
+        for (; t is not null; t = t.parent)
+            if (t == root)
+                return true;
+        return false;
     }
 
     [Fact]

@@ -79,6 +79,19 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(_world.OverlayShown);
     }
 
+    [Fact]
+    public void A_backup_logs_each_document_by_size_and_checksum_only()
+    {
+        var fake = SignedIn();
+
+        Backup();
+
+        var story = fake.Games[PlatformManager.STORY_KEY];
+        Assert.Contains($"cloud save {PlatformManager.STORY_KEY}: {story.Length} bytes, sha256 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(story))}", _world.Lines);
+        Assert.Single(_world.Lines, l => l.StartsWith($"cloud save {PlatformManager.DEFAULT_KEY}: "));
+        Assert.DoesNotContain(_world.Lines, l => l.Contains(CloudWorld.LOCAL_NAME) || l.Contains("<"));
+    }
+
     [Theory]
     [InlineData(PlatformManager.DEFAULT_KEY, new[] { PlatformManager.DEFAULT_KEY })]
     [InlineData(PlatformManager.STORY_KEY, new[] { PlatformManager.DEFAULT_KEY, PlatformManager.STORY_KEY })]

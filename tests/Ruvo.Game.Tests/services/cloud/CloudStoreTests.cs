@@ -192,4 +192,40 @@ public sealed class CloudStoreTests : IDisposable
         Assert.Equal(before, _world.LocalFiles());
         Assert.Equal(CloudWorld.LOCAL_NAME, UserManager.Get().GetName());
     }
+
+    // What the store holds, file by file.
+    string CloudFiles() => string.Join("\n", Directory.GetFiles(_world.Cloud).Order()
+        .Select(f => Path.GetFileName(f) + " " + Convert.ToHexString(File.ReadAllBytes(f))));
+
+    // Another device saved the default document with more time played, but only its metadata
+    // reached the store; with `ourCopyWhole` false this device's own copy is damaged as well.
+    [Theory]
+    [InlineData(true, "불러오기 완료", CloudWorld.LOCAL_NAME)]
+    [InlineData(false, "불러오기 실패", "새이름")]
+    public void A_restore_keeps_the_copy_that_reads_whole_and_deletes_nothing_on_the_store(bool ourCopyWhole, string notice, string name)
+    {
+        _world.UseFolder();
+        _world.Connect();
+        var other = new FolderSavedGames(_world.Cloud, "dev2");
+        var (_, unopened) = _world.Await(other.Open(PlatformManager.DEFAULT_KEY));
+        Backup();
+        _world.Await(other.CommitUpdate(unopened!, "Saved Game at then", TimeSpan.FromHours(50), Encoding.UTF8.GetBytes("<default/>")));
+        File.Delete(Directory.GetFiles(_world.Cloud, "*.default.dev2.save").Single());
+        if (!ourCopyWhole)
+            File.AppendAllText(Directory.GetFiles(_world.Cloud, "*.default.*.save").Single(), " ");
+        var user = UserManager.Get();
+        user.SetName("새이름");
+        user.SaveDefault();
+        user.SaveStory();
+        var (local, cloud) = (_world.LocalFiles(), CloudFiles());
+
+        var restore = new Ruvo.Engine.GameObject("Title").AddComponent<CloudRestore>();
+        RunRoutine(restore.StartRestore, () => restore.IsRunning);
+
+        Assert.Equal(["저장 완료", notice], _world.ShownNotices());
+        Assert.Equal(name, UserManager.Get().GetName());
+        Assert.Equal(cloud, CloudFiles());
+        if (!ourCopyWhole)
+            Assert.Equal(local, _world.LocalFiles());
+    }
 }

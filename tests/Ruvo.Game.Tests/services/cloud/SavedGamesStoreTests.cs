@@ -100,7 +100,7 @@ public sealed class SavedGamesStoreTests : IDisposable
     }
 
     // Two devices saved without seeing each other's copy; opening keeps the longer-played one
-    // (the later one on a tie) and drops the other.
+    // (the later one on a tie) and leaves the other for the next commit to replace.
     [Theory]
     [InlineData("folder", 100, 50, "from a")]
     [InlineData("folder", 50, 100, "from b")]
@@ -120,8 +120,11 @@ public sealed class SavedGamesStoreTests : IDisposable
         var third = Store(kind, "c");
         Assert.Equal(kept, ReadText(third, Open(third)));
 
-        Assert.Equal(2, Directory.GetFiles(Files(kind)).Length);
+        Assert.Equal(4, Directory.GetFiles(Files(kind)).Length);
         Assert.Equal(kept, ReadText(a, Open(a)));
+        Commit(third, Open(third), 200, "from c");
+        Assert.Equal(4, Directory.GetFiles(Files(kind)).Length);
+        Assert.Equal("from c", ReadText(a, Open(a)));
     }
 
     [Theory]
@@ -142,14 +145,43 @@ public sealed class SavedGamesStoreTests : IDisposable
     public void Bytes_changed_behind_the_metadata_are_refused_as_corrupt(string kind)
     {
         var store = Store(kind, "a");
-        Commit(store, Open(store), 10, "<story>whole</story>");
+        var committed = Commit(store, Open(store), 10, "<story>whole</story>");
         var data = Directory.GetFiles(Files(kind), "*.save").Single();
         File.WriteAllText(data, "<story>cut");
 
-        var (status, bytes) = _world.Await(store.ReadBinaryData(Open(store)));
+        var (status, bytes) = _world.Await(store.ReadBinaryData(committed));
 
         Assert.Equal(SavedGameStatus.CORRUPT_ERROR, status);
         Assert.Null(bytes);
+        // Opened again, the damaged copy is passed over: the game reads as never written.
+        Assert.False(Open(store).IsWritten);
+    }
+
+    // The longer-played copy lost its bytes or has the wrong ones: the other is read instead,
+    // and nothing on the store goes.
+    [Theory]
+    [InlineData("folder", "missing")]
+    [InlineData("folder", "changed")]
+    [InlineData("webdav", "missing")]
+    public void A_copy_that_is_not_whole_is_passed_over_and_kept(string kind, string damage)
+    {
+        if (kind == "webdav" && WebDavServer.Missing is not null)
+            return;
+        var a = Store(kind, "a");
+        var b = Store(kind, "b");
+        var openedByB = Open(b);
+        Commit(a, Open(a), 10, "from a");
+        Commit(b, openedByB, 100, "from b");
+        var bData = Path.Combine(Files(kind), GAME + ".b.save");
+        if (damage == "missing")
+            File.Delete(bData);
+        else
+            File.WriteAllText(bData, "from B");
+        var before = Directory.GetFiles(Files(kind)).Order().ToArray();
+
+        var c = Store(kind, "c");
+        Assert.Equal("from a", ReadText(c, Open(c)));
+        Assert.Equal(before, Directory.GetFiles(Files(kind)).Order());
     }
 
     [Theory]

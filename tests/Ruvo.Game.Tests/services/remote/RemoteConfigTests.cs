@@ -46,6 +46,7 @@ public sealed class RemoteConfigTests : IDisposable
 
         _game.DeliverAwaited();
         Assert.Equal((1, 1), (_ready, _fetched));
+        _game.DeliverUntil(() => !data.IsReloading);
         Assert.Equal(NEW_SHOP, handler.GetValue("shop"));
         Assert.Equal(TableFixtures.Table("date"), handler.GetValue("date"));
         Assert.Equal("gold_500", data.GetShopData(SHOP.GOLD)![0]._name);
@@ -61,6 +62,8 @@ public sealed class RemoteConfigTests : IDisposable
     {
         { "not JSON", 200, "<shop_list/>" },
         { "not an object", 200, "[\"shop\"]" },
+        { "a lone surrogate", 200, "{\"shop\": \"<shop_list name=\\\"\\ud800\\\"/>\"}" },
+        { "a lone surrogate as a name", 200, "{\"\\udc00\": \"x\"}" },
         { "server error", 500, "{}" },
         { "refused", 0, "" },
         { "no address", -1, "" },
@@ -89,6 +92,37 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.True(_game.Messages(LogLevel.Error).Count() == 0, what);
     }
 
+    // A redirect is followed only to http(s), and only so far; anything else fails the fetch.
+    [Theory]
+    [InlineData("file:///etc/hostname", false)]
+    [InlineData("ftp://127.0.0.1/tables.json", false)]
+    [InlineData("/tables.json", true)]
+    public void A_redirect_is_followed_only_to_an_http_address(string location, bool followed)
+    {
+        _game.Server.Reply(302, "", $"Location: {location}\r\n");
+        _game.Server.Reply(200, RemoteServiceFixture.Document(("shop", NEW_SHOP)));
+        var (data, _) = Start();
+        _game.DeliverUntil(() => _game.Messages().Any(m => m.StartsWith("Fetch failed", StringComparison.Ordinal)) || _fetched == 1);
+        _game.DeliverUntil(() => !data.IsReloading);
+
+        Assert.Equal(followed ? 1 : 0, _fetched);
+        Assert.Equal(followed ? "gold_500" : "gold_100", data.GetShopData(SHOP.GOLD)![0]._name);
+        Assert.DoesNotContain("Latest Fetch call still pending.", _game.Messages());
+    }
+
+    [Fact]
+    public void Redirects_without_end_fail_the_fetch()
+    {
+        for (int i = 0; i < 8; i++)
+            _game.Server.Reply(301, "", "Location: /tables.json\r\n");
+        var (data, _) = Start();
+        _game.DeliverUntil(() => _game.Messages().Contains("Fetch failed for unknown reason"));
+
+        Assert.Equal(6, _game.Server.RequestHeads.Count);
+        Assert.Equal(0, _fetched);
+        Assert.Contains(_game.Messages(LogLevel.Warning), m => m.Contains("more than 5 redirects"));
+    }
+
     [Fact]
     public void A_throttled_fetch_logs_the_end_of_the_wait_and_keeps_the_defaults()
     {
@@ -111,6 +145,7 @@ public sealed class RemoteConfigTests : IDisposable
         _game.Server.Reply(200, RemoteServiceFixture.Document(("shop", NEW_SHOP), ("item", BROKEN_ITEM)));
         var (data, _) = Start();
         _game.DeliverAwaited();
+        _game.DeliverUntil(() => !data.IsReloading);
 
         Assert.Equal(1, _fetched);
         Assert.Equal("gold_500", data.GetShopData(SHOP.GOLD)![0]._name);
@@ -153,7 +188,7 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(0, _fetched);
 
         second.Send();
-        _game.DeliverUntil(() => _fetched == 1);
+        _game.DeliverUntil(() => _fetched == 1 && !data.IsReloading);
         Assert.Equal("gold_500", data.GetShopData(SHOP.GOLD)![0]._name);
     }
 

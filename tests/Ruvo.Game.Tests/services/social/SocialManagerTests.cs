@@ -118,10 +118,10 @@ public sealed class SocialManagerTests : IDisposable
         Assert.False(await new DesktopUrlOpener().OpenAsync(new Uri(address)));
 
     [Fact]
-    public void A_store_link_setting_that_is_not_a_web_address_opens_nothing()
+    public async Task A_store_link_setting_that_is_not_a_web_address_opens_nothing()
     {
         GameSettings.Set(StorePage.URL_SETTING, "file:///home");
-        StorePage.Open();
+        await StorePage.OpenAsync();
         Assert.Empty(_world.Browser.Opened);
     }
 }

@@ -165,4 +165,18 @@ public sealed class SocialMenuTests : IDisposable
         Assert.True(_world.User.GetReview1());
         Assert.True(_world.User.GetReview2());
     }
+
+    [Theory]
+    [InlineData(true, "store_page_opened")]
+    [InlineData(false, "store_page_failed")]
+    public void The_store_button_opens_the_store_page_and_says_whether_the_browser_took_it(bool browserOpens, string notice)
+    {
+        _world.BuildScene();
+        _world.Browser.Answer = browserOpens;
+        _world.Host.ClickButton("StoreButton");
+        _world.Host.Frame(2);
+
+        Assert.Equal(StorePage.DEFAULT_URL, Assert.Single(_world.Browser.Opened).AbsoluteUri);
+        Assert.Equal(StringManager.Get().GetString(notice), PopupMessage());
+    }
 }
