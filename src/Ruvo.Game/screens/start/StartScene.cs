@@ -53,7 +53,6 @@ public sealed class StartScene : Behaviour, UICallback
         SocialManager.Get();
         SoundManager.Get().PlayMusic("");
         _cloudRestore.Restored += RefreshButtons;
-        OfferResume();
 
         if (VRMModelManager.instance is null)
         {
@@ -180,6 +179,8 @@ public sealed class StartScene : Behaviour, UICallback
         titleLogo.gameObject.SetActive(true);
         isLoadedVRM = true;
         _cast?.Show();
+        // Asked once the title is up: the loading overlay would cover the question.
+        OfferResume();
     }
 
     void Leave(string scene)

@@ -11,12 +11,7 @@ public sealed class AutoForwardTests : IDisposable
     const string Script = """
         <play type="text" name="cha_on" string="fx_hello"/>
         <play type="text" name="cha_on" string="fx_mark"/>
-        <play type="select" id="c">
-          <select title="fx_answer_cheer" target="on" love="10" price="0" name="cha_on" string="fx_reply_on"/>
-          <select title="fx_answer_song" target="sol" love="20" price="0" name="cha_sol" string="fx_reply_sol"/>
-          <select title="fx_answer_quiet" target="min" love="5" price="0" name="cha_min" string="fx_reply_min"/>
-        </play>
-        """;
+        """ + StoryPlays.Choice;
 
     readonly StoryWorld _world = new();
 
