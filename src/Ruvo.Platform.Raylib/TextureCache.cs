@@ -18,14 +18,14 @@ internal sealed unsafe class TextureCache : IDisposable
         public GpuTexture Gpu;
         public int Version;
         public int LastUsed;
-        public FilterMode? Filter;
+        public GlSampling? Sampling;
     }
 
     sealed class Target
     {
         public required WeakReference<RenderTexture> Owner;
         public RenderTexture2D Gpu;
-        public FilterMode? Filter;
+        public GlSampling? Sampling;
     }
 
     readonly Dictionary<Ruvo.Engine.Texture2D, Upload> _uploads = new(ReferenceEqualityComparer.Instance);
@@ -49,12 +49,13 @@ internal sealed unsafe class TextureCache : IDisposable
             case Ruvo.Engine.Texture2D picture:
             {
                 var gpu = Picture(picture, out var up);
-                return gpu.Id == 0 ? White : Filtered(gpu, picture, ref up.Filter);
+                return gpu.Id == 0 ? White : Sampled(ref up.Gpu, picture, ref up.Sampling);
             }
             case RenderTexture target:
             {
                 var t = Entry(target);
-                return Filtered(t.Gpu.Texture, target, ref t.Filter);
+                // A target changes every frame: it never gets mipmaps.
+                return Sampled(ref t.Gpu.Texture, target.Sampling with { Mipmaps = MipmapMode.None }, ref t.Sampling);
             }
             default:
                 return White;
@@ -67,13 +68,28 @@ internal sealed unsafe class TextureCache : IDisposable
         _kept.Add(picture);
     }
 
-    // Sets the sampling filter only when it changes: each change is a round of GL calls.
-    static GpuTexture Filtered(GpuTexture gpu, Texture texture, ref FilterMode? current)
+    static GpuTexture Sampled(ref GpuTexture gpu, Ruvo.Engine.Texture2D picture, ref GlSampling? current)
     {
-        if (current != texture.filterMode)
+        // Mipmaps are made once per upload, on the first draw that wants them.
+        if (picture.Sampling.Mipmaps != MipmapMode.None && gpu.Mipmaps <= 1)
         {
-            RL.SetTextureFilter(gpu, texture.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
-            current = texture.filterMode;
+            RL.GenTextureMipmaps(ref gpu);
+            current = null;
+        }
+        return Sampled(ref gpu, picture.Sampling, ref current);
+    }
+
+    // Sets the parameters only when they change: each change is a round of GL calls.
+    static GpuTexture Sampled(ref GpuTexture gpu, TextureSampling sampling, ref GlSampling? current)
+    {
+        var wanted = GlSampling.Of(sampling, gpu.Mipmaps > 1);
+        if (current != wanted)
+        {
+            Rlgl.TextureParameters(gpu.Id, GlSampling.TextureMagFilter, wanted.MagFilter);
+            Rlgl.TextureParameters(gpu.Id, GlSampling.TextureMinFilter, wanted.MinFilter);
+            Rlgl.TextureParameters(gpu.Id, GlSampling.TextureWrapS, wanted.WrapS);
+            Rlgl.TextureParameters(gpu.Id, GlSampling.TextureWrapT, wanted.WrapT);
+            current = wanted;
         }
         return gpu;
     }
@@ -96,6 +112,8 @@ internal sealed unsafe class TextureCache : IDisposable
                 if (up.Gpu.Id != 0 && up.Gpu.Width == pixels.Width && up.Gpu.Height == pixels.Height)
                 {
                     RL.UpdateTexture(up.Gpu, data);
+                    // The old mipmaps show the old pixels; they are made again when wanted.
+                    up.Gpu.Mipmaps = 1;
                 }
                 else
                 {
@@ -105,8 +123,7 @@ internal sealed unsafe class TextureCache : IDisposable
                     {
                         Data = data, Width = pixels.Width, Height = pixels.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
                     });
-                    RL.SetTextureWrap(up.Gpu, TextureWrap.Clamp);
-                    up.Filter = null;
+                    up.Sampling = null;
                 }
             }
             up.Version = picture.version;
@@ -132,7 +149,6 @@ internal sealed unsafe class TextureCache : IDisposable
         if (_targetOf.TryGetValue(texture, out var t))
             return t;
         t = new Target { Owner = new WeakReference<RenderTexture>(texture), Gpu = RL.LoadRenderTexture(texture.width, texture.height) };
-        RL.SetTextureWrap(t.Gpu.Texture, TextureWrap.Clamp);
         // A new target reads as transparent, like one without a window. Filling the texture
         // directly leaves the framebuffer being drawn into, if any, alone.
         fixed (byte* zeros = new byte[texture.width * texture.height * 4])

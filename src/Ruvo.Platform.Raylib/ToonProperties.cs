@@ -27,6 +27,7 @@ internal static class ToonProperties
     public const string OutlineColor = "_OutlineColor";
     public const string OutlineLightingMix = "_OutlineLightingMix";
     public const string UvAnimationMaskTexture = "_UvAnimMaskTex";
+    public const string UvAnimationMaskChannel = "_UvAnimMaskChannel";
     public const string UvAnimationScrollX = "_UvAnimScrollX";
     public const string UvAnimationScrollY = "_UvAnimScrollY";
     public const string UvAnimationRotation = "_UvAnimRotation";

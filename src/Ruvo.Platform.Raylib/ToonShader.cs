@@ -41,7 +41,7 @@ internal sealed class ToonShader
     readonly TextureCache _textures;
     readonly ToonFeatures _features;
     readonly int _shadeColor, _shadingShift, _shadingShiftTexScale, _shadingToony, _rimColor, _rimFresnelPower,
-        _rimLift, _rimLightingMix, _matcapColor, _emissionColor, _uvAnim;
+        _rimLift, _rimLightingMix, _matcapColor, _emissionColor, _uvAnim, _uvAnimMaskChannel;
     readonly int _outlineWidth, _outlineColor, _outlineLightingMix;
 
     public MeshShader Surface { get; }
@@ -64,6 +64,7 @@ internal sealed class ToonShader
         _matcapColor = surface.Locate("matcapColor");
         _emissionColor = surface.Locate("emissionColor");
         _uvAnim = surface.Locate("uvAnim");
+        _uvAnimMaskChannel = surface.Locate("uvAnimMaskChannel");
         surface.Set(surface.Locate("sceneRim"), SceneRim);
         surface.BindSampler(MaterialMapIndex.Metalness, "shadeTex");
         surface.BindSampler(MaterialMapIndex.Roughness, "shadingShiftTex");
@@ -150,8 +151,20 @@ internal sealed class ToonShader
         s.SetMap(MaterialMapIndex.Emission, Map(m.GetTexture(P.EmissionMap), ToonFeatures.EmissionTexture));
         s.SetMap(MaterialMapIndex.Brdf, Map(m.GetTexture(P.UvAnimationMaskTexture), ToonFeatures.UvAnimation));
         if (Has(ToonFeatures.UvAnimation))
-            s.Set(_uvAnim, new Vector3(m.GetFloat(P.UvAnimationScrollX), m.GetFloat(P.UvAnimationScrollY), m.GetFloat(P.UvAnimationRotation)) * time);
+        {
+            s.Set(_uvAnim, UvAnimation(m, time));
+            s.Set(_uvAnimMaskChannel, m.HasProperty(P.UvAnimationMaskChannel) ? (int)m.GetFloat(P.UvAnimationMaskChannel) : 2);
+        }
         s.Draw(mesh, model);
+    }
+
+    // The scroll so far and the angle turned, in radians, at `time` seconds. The angle is taken
+    // modulo a turn, so hours of play lose no precision; the scroll may not be: a clamped
+    // texture shows how far it went.
+    public static Vector3 UvAnimation(Material m, float time)
+    {
+        float turns = m.GetFloat(P.UvAnimationRotation) * time;
+        return new Vector3(m.GetFloat(P.UvAnimationScrollX) * time, m.GetFloat(P.UvAnimationScrollY) * time, (turns - MathF.Floor(turns)) * MathF.Tau);
     }
 
     public void DrawOutline(Raylib_cs.Mesh mesh, Material m, Matrix4x4 model)

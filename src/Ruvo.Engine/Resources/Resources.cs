@@ -67,6 +67,9 @@ public static class Resources
         return texture is null ? null : Sprite.Create(texture);
     }
 
+    // The bytes of a resource stored in a format of its own (a model, an animation), if it exists.
+    public static byte[]? LoadBytes(string path, string extension) => CheckPath(path) ? Read(path + extension) : null;
+
     // The file under the root for a resource path and extension, if it exists.
     public static string? FindFile(string path, string extension)
     {

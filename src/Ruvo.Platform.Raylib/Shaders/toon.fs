@@ -36,7 +36,8 @@ uniform float rimLift;
 uniform float rimLightingMix;
 uniform vec3 matcapColor;
 uniform vec3 emissionColor;
-uniform vec3 uvAnim;                 // scroll x, scroll y, rotation, already times the time
+uniform vec3 uvAnim;                 // scroll x, scroll y so far, and the angle turned (radians)
+uniform int uvAnimMaskChannel;       // the mask's channel: blue for VRM 1.0, red for 0.x
 
 uniform vec3 eyePosition;
 uniform mat4 matView;
@@ -53,7 +54,7 @@ out vec4 finalColor;
 
 vec2 AnimatedUv(vec2 uv)
 {
-    float mask = texture(uvAnimMaskTex, uv).b;
+    float mask = texture(uvAnimMaskTex, uv)[uvAnimMaskChannel];
     float angle = uvAnim.z * mask;
     vec2 centred = uv - 0.5;
     float c = cos(angle), s = sin(angle);

@@ -82,8 +82,10 @@ internal static class MaterialBuilder
         material.SetColor(P.OutlineColor, Gamma(t.OutlineColor, 1f));
         material.SetFloat(P.OutlineLightingMix, t.OutlineLightingMix);
         SetTexture(material, P.UvAnimationMaskTexture, t.UvAnimationMaskTexture, textures);
+        material.SetFloat(P.UvAnimationMaskChannel, t.UvAnimationMaskChannel);
         material.SetFloat(P.UvAnimationScrollX, t.UvAnimationScrollX);
-        material.SetFloat(P.UvAnimationScrollY, t.UvAnimationScrollY);
+        // The engine's v runs up.
+        material.SetFloat(P.UvAnimationScrollY, -t.UvAnimationScrollY);
         material.SetFloat(P.UvAnimationRotation, t.UvAnimationRotation);
         bool zWrite = material.blendMode == MaterialBlendMode.Transparent && t.TransparentWithZWrite;
         material.SetFloat(P.TransparentWithZWrite, zWrite ? 1f : 0f);

@@ -75,8 +75,8 @@ internal sealed class TextureCache
             {
                 // Textures sharing a picture share its engine texture; the first one's sampling wins.
                 _textures[t] = tex;
-                if (texture.Nearest && ReferenceEquals(FirstUser(model, texture.Image), texture))
-                    tex.filterMode = FilterMode.Point;
+                if (ReferenceEquals(FirstUser(model, texture.Image), texture))
+                    tex.Sampling = texture.Sampling;
             }
         }
     }

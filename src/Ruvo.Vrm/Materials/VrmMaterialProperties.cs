@@ -39,9 +39,10 @@ public static class VrmMaterialProperties
     public const string OutlineWidthTexture = "_OutlineWidthTex";  // texture (green channel)
     public const string OutlineColor = "_OutlineColor";            // colour
     public const string OutlineLightingMix = "_OutlineLightingMix"; // float
-    public const string UvAnimationMaskTexture = "_UvAnimMaskTex"; // texture (blue channel)
-    public const string UvAnimationScrollX = "_UvAnimScrollX";     // float: uv per second
-    public const string UvAnimationScrollY = "_UvAnimScrollY";     // float: uv per second
-    public const string UvAnimationRotation = "_UvAnimRotation";   // float: rotation speed as the file gives it
+    public const string UvAnimationMaskTexture = "_UvAnimMaskTex"; // texture, one channel of which masks the animation
+    public const string UvAnimationMaskChannel = "_UvAnimMaskChannel"; // float: that channel, 0 red .. 3 alpha
+    public const string UvAnimationScrollX = "_UvAnimScrollX";     // float: uv per second (engine texture space)
+    public const string UvAnimationScrollY = "_UvAnimScrollY";     // float: uv per second (engine texture space)
+    public const string UvAnimationRotation = "_UvAnimRotation";   // float: turns per second, counter-clockwise round the texture's centre
     public const string TransparentWithZWrite = "_TransparentWithZWrite"; // float: 1 for transparent materials that write depth
 }

@@ -54,8 +54,12 @@ internal sealed class VrmMToon
     public Vector3 OutlineColor { get; set; }
     public float OutlineLightingMix { get; set; } = 1f;
     public int UvAnimationMaskTexture { get; set; } = -1;
+    // The mask's channel: blue (2) in VRM 1.0, red (0) in VRM 0.x.
+    public int UvAnimationMaskChannel { get; set; } = 2;
+    // UV per second in glTF's texture space (v down).
     public float UvAnimationScrollX { get; set; }
     public float UvAnimationScrollY { get; set; }
+    // Turns per second, as both versions' runtimes take it.
     public float UvAnimationRotation { get; set; }
 }
 

@@ -11,8 +11,6 @@ namespace Ruvo.Vrm.Reader;
 // hangs its own data on them.
 internal static class GltfReader
 {
-    const int NearestFilter = 9728;
-
     public static void Read(ModelRoot gltf, JsonView root, VrmModel model, bool halfTurn)
     {
         ReadNodes(gltf, root.Objects("nodes"), model, halfTurn);
@@ -254,8 +252,7 @@ internal static class GltfReader
         {
             int image = texture.OptionalIndex("source", model.Images.Count, "image");
             int sampler = texture.OptionalIndex("sampler", samplers.Count, "sampler");
-            bool nearest = sampler >= 0 && samplers[sampler].Int("magFilter", 0) == NearestFilter;
-            model.Textures.Add(new VrmTexture(image, nearest));
+            model.Textures.Add(new VrmTexture(image, GltfSampler.Read(sampler >= 0 ? samplers[sampler] : null, model.Warnings)));
         }
     }
 

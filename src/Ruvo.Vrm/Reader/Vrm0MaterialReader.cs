@@ -74,8 +74,10 @@ internal static class Vrm0MaterialReader
             OutlineColor = Rgb(ColorSpace.ToLinear(V("_OutlineColor", new Vector4(0, 0, 0, 1)))),
             OutlineLightingMix = F("_OutlineLightingMix", 1f),
             UvAnimationMaskTexture = T("_UvAnimMaskTexture"),
+            UvAnimationMaskChannel = 0,
             UvAnimationScrollX = F("_UvAnimScrollX", 0f),
-            UvAnimationScrollY = F("_UvAnimScrollY", 0f),
+            // Unity's v runs up, glTF's down.
+            UvAnimationScrollY = -F("_UvAnimScrollY", 0f),
             UvAnimationRotation = F("_UvAnimRotation", 0f),
         };
     }

@@ -20,22 +20,8 @@ internal static class VrmFileReader
         if (!GlbContainer.TryParse(file, out var glb, out error))
             return false;
 
-        // The JSON reader checks structure, not the bytes inside texts.
-        if (!System.Text.Unicode.Utf8.IsValid(glb.Json.Span))
-        {
-            error = "the glTF JSON is not valid UTF-8 text";
+        if (!GltfJson.TryParse(glb.Json, out var document, out error))
             return false;
-        }
-        JsonDocument document;
-        try
-        {
-            document = JsonDocument.Parse(glb.Json);
-        }
-        catch (JsonException e)
-        {
-            error = $"the glTF JSON is not valid: {e.Message}";
-            return false;
-        }
 
         using (document)
         {

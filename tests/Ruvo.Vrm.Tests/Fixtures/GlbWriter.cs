@@ -24,6 +24,8 @@ internal sealed class GlbWriter
 
     public JsonArray Array(string name) => (JsonArray)(Json[name] ??= new JsonArray());
 
+    public int AddScalars(float[] values) => AddFloats(values, values.Length, "SCALAR");
+
     public int AddVec2(Vector2[] values) => AddFloats(values.SelectMany(v => new[] { v.X, v.Y }), values.Length, "VEC2");
 
     public int AddVec3(Vector3[] values) => AddFloats(values.SelectMany(v => new[] { v.X, v.Y, v.Z }), values.Length, "VEC3");

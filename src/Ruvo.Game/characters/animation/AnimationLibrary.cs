@@ -5,9 +5,10 @@ using Ruvo.Game.Foundation;
 namespace Ruvo.Game.Characters.Animation;
 
 // The character animations of the content: the kinds of controllers.xml and the clips it lists,
-// each read from its own file. Bones a clip leaves alone hold the pose of the clip the root's
-// "stand" attribute names. A clip that is missing or broken is left out with one log line; the
-// others still play. Read once per content root.
+// each read from its own file: <name>.vrma when there is one (motion made in another VRM tool),
+// else our <name>.txt. Bones a clip leaves alone hold the pose of the clip the root's "stand"
+// attribute names. A clip that is missing or broken is left out with one log line (a refused
+// .vrma gives way to the .txt beside it, if any); the others still play. Read once per content root.
 public sealed class AnimationLibrary
 {
     public const string FOLDER = "Animation/";
@@ -54,17 +55,19 @@ public sealed class AnimationLibrary
         if (_loadedRoot == Resources.Root)
             return _loaded;
         var errors = new List<string>();
-        var library = Read(path => Resources.Load<TextAsset>(path)?.text, errors);
+        var library = Read(path => Resources.Load<TextAsset>(path)?.text, errors, path => Resources.LoadBytes(path, VrmaClipReader.EXTENSION));
         foreach (var e in errors)
             Debug.LogError(e);
         _loadedRoot = Resources.Root;
         return _loaded = library;
     }
 
-    // Reads through `readText` (resource path to text, null when missing), collecting one line
-    // per problem; null when the controller file itself cannot be used.
-    public static AnimationLibrary? Read(Func<string, string?> readText, List<string> errors)
+    // Reads through `readText` (resource path to text, null when missing) and `readVrma` (resource
+    // path to the bytes of its .vrma, null when missing), collecting one line per problem; null
+    // when the controller file itself cannot be used.
+    public static AnimationLibrary? Read(Func<string, string?> readText, List<string> errors, Func<string, byte[]?>? readVrma = null)
     {
+        var clipFiles = new ClipFiles(readText, readVrma ?? (_ => null));
         string file = CONTROLLERS + ".xml";
         var content = new ContentReader();
         var root = content.ReadRoot(readText(CONTROLLERS), "animator_controllers");
@@ -94,10 +97,10 @@ public sealed class AnimationLibrary
         if (content.Failed)
             return null;
 
-        var standPose = stand.Length == 0 ? null : ReadClip(readText, stand, errors);
+        var standPose = stand.Length == 0 ? null : ReadClip(clipFiles, stand, idle: false, errors);
         var clips = new Dictionary<string, HumanoidClip>();
         foreach (var kind in kinds)
-            if (ReadClip(readText, kind.idle, errors) is { } idle)
+            if (ReadClip(clipFiles, kind.idle, idle: true, errors) is { } idle)
             {
                 if (idle.loop)
                     clips[kind.idle] = standPose is null ? idle : idle.Over(standPose);
@@ -105,7 +108,7 @@ public sealed class AnimationLibrary
                     errors.Add($"{FOLDER}{kind.idle}.txt:1: the idle of kind \"{kind.name}\" does not loop");
             }
         foreach (var name in shared)
-            if (ReadClip(readText, name, errors) is { } clip)
+            if (ReadClip(clipFiles, name, idle: false, errors) is { } clip)
                 clips[name] = standPose is null ? clip : clip.Over(standPose);
         return new AnimationLibrary(kinds, shared, clips);
     }
@@ -131,7 +134,9 @@ public sealed class AnimationLibrary
         kinds.Add(new CharacterKind(name, idle, characters));
     }
 
-    static HumanoidClip? ReadClip(Func<string, string?> readText, string name, List<string> errors)
+    readonly record struct ClipFiles(Func<string, string?> ReadText, Func<string, byte[]?> ReadVrma);
+
+    static HumanoidClip? ReadClip(ClipFiles files, string name, bool idle, List<string> errors)
     {
         string file = FOLDER + name + ".txt";
         if (!ResourcePath.IsSafe(FOLDER + name))
@@ -139,10 +144,20 @@ public sealed class AnimationLibrary
             errors.Add($"{CONTROLLERS}.xml: clip name \"{name}\" is not a file name");
             return null;
         }
-        var text = readText(FOLDER + name);
+        bool vrmaRefused = false;
+        if (files.ReadVrma(FOLDER + name) is { } motion)
+        {
+            if (VrmaClipReader.Read(name, motion, loop: idle, out var refusal) is { } made)
+                return made;
+            errors.Add($"{FOLDER}{name}{VrmaClipReader.EXTENSION}: {refusal}");
+            vrmaRefused = true;
+        }
+        var text = files.ReadText(FOLDER + name);
         if (text is null)
         {
-            errors.Add($"{file}:1: file not found");
+            // The refused .vrma has said what is wrong with this clip already.
+            if (!vrmaRefused)
+                errors.Add($"{file}:1: file not found");
             return null;
         }
         var clip = HumanoidClipReader.Read(text, file, out var error);

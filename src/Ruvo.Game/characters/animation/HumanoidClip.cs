@@ -6,6 +6,7 @@ namespace Ruvo.Game.Characters.Animation;
 // A humanoid animation as authored: a few keys per bone, turns away from the rest pose, so it
 // fits every avatar. ToAnimationClip bakes it into the engine's clip for one avatar: the smooth
 // curves are sampled into rotation keys, and the hips offsets are scaled to the avatar's hips.
+// Motion made elsewhere (.vrma) comes already sampled: its bones are rotation keys as they are.
 public sealed class HumanoidClip
 {
     // Rotation keys per second of a baked clip; the engine slerps between them.
@@ -13,6 +14,7 @@ public sealed class HumanoidClip
 
     readonly Dictionary<HumanBodyBones, HumanoidKey[]> _bones;
     readonly HumanoidKey[]? _hipsPosition;
+    readonly Dictionary<HumanBodyBones, RotationCurve> _sampled;
     Dictionary<HumanBodyBones, RotationCurve>? _baked;
 
     public string name { get; }
@@ -29,7 +31,8 @@ public sealed class HumanoidClip
     public IReadOnlyList<HumanoidKey>? hipsPosition => _hipsPosition;
 
     internal HumanoidClip(string name, float length, bool loop, bool blend, float rot,
-        Dictionary<HumanBodyBones, HumanoidKey[]> bones, HumanoidKey[]? hipsPosition)
+        Dictionary<HumanBodyBones, HumanoidKey[]> bones, HumanoidKey[]? hipsPosition,
+        Dictionary<HumanBodyBones, RotationCurve>? sampled = null)
     {
         this.name = name;
         this.length = length;
@@ -38,6 +41,7 @@ public sealed class HumanoidClip
         this.rot = rot;
         _bones = bones;
         _hipsPosition = hipsPosition;
+        _sampled = sampled ?? new Dictionary<HumanBodyBones, RotationCurve>();
     }
 
     // This clip with every bone it leaves alone held in the first pose of `stand`, so that a
@@ -45,14 +49,23 @@ public sealed class HumanoidClip
     public HumanoidClip Over(HumanoidClip stand)
     {
         var bones = new Dictionary<HumanBodyBones, HumanoidKey[]>(_bones);
+        var sampled = new Dictionary<HumanBodyBones, RotationCurve>(_sampled);
         foreach (var (bone, keys) in stand._bones)
-            bones.TryAdd(bone, [new HumanoidKey(0f, keys[0].value), new HumanoidKey(length, keys[0].value)]);
-        return new HumanoidClip(name, length, loop, blend, rot, bones, _hipsPosition);
+            if (!sampled.ContainsKey(bone))
+                bones.TryAdd(bone, [new HumanoidKey(0f, keys[0].value), new HumanoidKey(length, keys[0].value)]);
+        foreach (var (bone, curve) in stand._sampled)
+            if (!bones.ContainsKey(bone))
+                sampled.TryAdd(bone, new RotationCurve((0f, curve[0].rotation)));
+        return new HumanoidClip(name, length, loop, blend, rot, bones, _hipsPosition, sampled);
     }
 
     // The bone's turn away from its rest pose at `time`, in the avatar's axes.
-    public Quaternion Evaluate(HumanBodyBones bone, float time) =>
-        _bones.TryGetValue(bone, out var keys) ? MathUtil.FromEulerDegrees(Sample(keys, time)) : Quaternion.Identity;
+    public Quaternion Evaluate(HumanBodyBones bone, float time)
+    {
+        if (_sampled.TryGetValue(bone, out var curve))
+            return curve.Evaluate(time);
+        return _bones.TryGetValue(bone, out var keys) ? MathUtil.FromEulerDegrees(Sample(keys, time)) : Quaternion.Identity;
+    }
 
     // The hips' offset from where the avatar has them, in hips heights.
     public Vector3 EvaluateHipsOffset(float time) => _hipsPosition is null ? Vector3.Zero : Sample(_hipsPosition, time);
@@ -76,7 +89,7 @@ public sealed class HumanoidClip
     {
         if (_baked is not null)
             return _baked;
-        _baked = new Dictionary<HumanBodyBones, RotationCurve>();
+        _baked = new Dictionary<HumanBodyBones, RotationCurve>(_sampled);
         int steps = Math.Max(1, (int)MathF.Ceiling(length * BAKE_RATE));
         foreach (var (bone, keys) in _bones)
         {
