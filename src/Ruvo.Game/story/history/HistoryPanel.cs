@@ -55,9 +55,10 @@ public sealed class HistoryPanel : Behaviour
         return true;
     }
 
-    // Not over a popup, and not while a name is typed (H is a letter of it).
+    // Not over a popup or another window over the story, and not while a name is typed (H is a
+    // letter of it).
     bool AskedToOpen() =>
-        PopupManager.Get().GetCount() == 0 && !Stage.Nickname.activeSelf
+        PopupManager.Get().GetCount() == 0 && !StoryInput.Held && !Stage.Nickname.activeSelf
         && (Input.mouseScrollDelta.Y > 0 || Input.GetKeyDown(KeyCode.PageUp) || Input.GetKeyDown(KeyCode.H));
 
     public void Open()

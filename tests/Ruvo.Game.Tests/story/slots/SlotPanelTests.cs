@@ -56,6 +56,19 @@ public sealed class SlotPanelTests
     }
 
     [Fact]
+    public void The_history_keys_do_not_open_it_over_the_slots()
+    {
+        using var world = new StoryWorld();
+        world.PlayScript(Script);
+        world.Host.PressBack();
+        world.Click("PauseSave");
+        world.Host.PressKey(KeyCode.H);
+
+        Assert.False(world.Scene.History.IsOpen);
+        Assert.True(Slots(world).IsOpen);
+    }
+
+    [Fact]
     public void An_empty_slot_loads_nothing()
     {
         using var world = new StoryWorld();
