@@ -8,6 +8,8 @@ packages=(fonts-nanum xvfb)
 if [[ "${1:-}" == "--tests" ]]; then
   # The WebDAV store is tested against Apache's mod_dav; the binary package starts no system service.
   packages+=(xdotool apache2-bin apache2-utils)
+  # The story compiler and its tests.
+  packages+=(python3)
 fi
 
 missing=()

@@ -30,6 +30,16 @@ dotnet test Ruvo.slnx -c Release --no-build 2>&1 | tee "$log" || status=$?
 passed=$(grep -oE 'Passed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 failed=$(grep -oE 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 skipped=$(grep -oE 'Skipped: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
+
+# The story compiler's own tests.
+PYTHONDONTWRITEBYTECODE=1 python3 -m unittest discover -s tools/story/tests 2>&1 | tee "$log" || status=$?
+# awk alone, as grep's "no match" would end the script under pipefail.
+ran=$(awk '/^Ran [0-9]+ test/ {print $2+0}' "$log")
+py_failed=$(awk '{while (match($0, /(failures|errors)=[0-9]+/)) {split(substr($0, RSTART, RLENGTH), kv, "="); s += kv[2]; $0 = substr($0, RSTART + RLENGTH)}} END {print s+0}' "$log")
+py_skipped=$(awk '{while (match($0, /skipped=[0-9]+/)) {split(substr($0, RSTART, RLENGTH), kv, "="); s += kv[2]; $0 = substr($0, RSTART + RLENGTH)}} END {print s+0}' "$log")
+passed=$((passed + ${ran:-0} - py_failed - py_skipped))
+failed=$((failed + py_failed))
+skipped=$((skipped + py_skipped))
 rm -f "$log"
 echo "tests: $passed passed, $failed failed, $skipped skipped"
 if [[ $status -ne 0 || $failed -ne 0 || $passed -eq 0 ]]; then

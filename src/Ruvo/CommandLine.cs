@@ -16,12 +16,13 @@ static class CommandLine
     public static readonly Option<bool> NoVSync = new("--no-vsync") { Description = "Draw as fast as possible (for measurements)", Recursive = true };
     public static readonly Option<string[]> Set = new("--set") { Description = "Override a setting: --set key=value (repeatable)", Recursive = true, AllowMultipleArgumentsPerToken = false };
     public static readonly Option<string> Config = new("--config") { Description = "Settings file (default: settings.ini in the user's config folder)", Recursive = true };
+    public static readonly Option<string> Content = new("--content") { Description = "Content folder to run on (default: the content folder next to the executable)", Recursive = true };
     public static readonly Option<bool> FrameStats = new("--frame-stats") { Description = "Print frame-time statistics at exit", Recursive = true };
 
     public static RootCommand Build()
     {
         var root = new RootCommand("Ruvo (루보): a story game at an entertainment agency");
-        foreach (var o in new Option[] { DataDir, Headless, Script, Screenshot, Frames, Scene, Seed, NoVSync, FrameStats, Set, Config })
+        foreach (var o in new Option[] { DataDir, Content, Headless, Script, Screenshot, Frames, Scene, Seed, NoVSync, FrameStats, Set, Config })
             root.Options.Add(o);
         root.Subcommands.Add(LintCommand.Create());
         root.Subcommands.Add(PlayCommand.Create());
@@ -46,8 +47,12 @@ static class CommandLine
         return null;
     }
 
+    // The folder of --content, or the one built next to the executable.
+    public static string ContentDir(ParseResult result) => result.GetValue(Content) ?? Path.Combine(AppContext.BaseDirectory, "content");
+
     public static RunOptions ReadOptions(ParseResult result) => new(
         DataDir: result.GetValue(DataDir) ?? UserFolders.Data(),
+        ContentDir: ContentDir(result),
         Headless: result.GetValue(Headless),
         ScriptFile: result.GetValue(Script),
         ScreenshotFile: result.GetValue(Screenshot),

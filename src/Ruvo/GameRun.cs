@@ -55,7 +55,9 @@ static class GameRun
             return IN_USE_EXIT;
         }
 
-        var contentRoot = Path.Combine(AppContext.BaseDirectory, "content");
+        if (!Directory.Exists(options.ContentDir))
+            return Fail($"content folder not found: {options.ContentDir}");
+        var contentRoot = Path.GetFullPath(options.ContentDir);
         Resources.Root = contentRoot;
         Application.persistentDataPath = options.DataDir;
         if (options.Seed is { } seed)

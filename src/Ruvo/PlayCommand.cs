@@ -4,8 +4,9 @@ using Ruvo.Game.Story.Script;
 
 namespace Ruvo;
 
-// `ruvo play FILE EPISODE [--jump ID] [--auto]`: opens the episode scene on one episode of a
-// script, the way the hub's test start does. With --auto the episode plays itself to its end
+// `ruvo play FILE EPISODE [--jump ID] [--auto] [--watch]`: opens the episode scene on one episode
+// of a script, the way the hub's test start does. With --watch it plays again from the start
+// whenever the script or a string table changes, and an episode that ends waits for that. With --auto the episode plays itself to its end
 // (headless or in the window) and the exit code says whether it got there; --seed makes its
 // choices random but repeatable. A run is one episode: when the episode hands control back to
 // the hub or the title (whether this build has them or not), the run is over, played by hand
@@ -18,18 +19,20 @@ static class PlayCommand
         var episode = new Argument<string>("EPISODE") { Description = "Episode name (main_1, main_int, on_date_1, ...)" };
         var jump = new Option<string>("--jump") { Description = "Fast-forward to this marker: a line's string id, an answer's title or a jump index" };
         var auto = new Option<bool>("--auto") { Description = "Play the episode to its end by itself; exit 1 if it fails to load or stops advancing" };
+        var watch = new Option<bool>("--watch") { Description = "Play the episode again whenever its script or a string table changes" };
         var command = new Command("play", "Open the episode player on one episode of a script");
         command.Arguments.Add(file);
         command.Arguments.Add(episode);
         command.Options.Add(jump);
         command.Options.Add(auto);
+        command.Options.Add(watch);
         command.SetAction(result => CommandLine.ApplySettings(result) ?? Play(
             CommandLine.ReadOptions(result) with { Scene = EpisodeAutoPlayer.SCENE },
-            result.GetValue(file)!, result.GetValue(episode)!, result.GetValue(jump), result.GetValue(auto)));
+            result.GetValue(file)!, result.GetValue(episode)!, result.GetValue(jump), result.GetValue(auto), result.GetValue(watch)));
         return command;
     }
 
-    static int Play(RunOptions options, string file, string episode, string? jump, bool auto)
+    static int Play(RunOptions options, string file, string episode, string? jump, bool auto, bool watch)
     {
         EpisodeAutoPlayer? player = null;
         string? handedTo = null;
@@ -49,8 +52,11 @@ static class PlayCommand
                 // so that the episode scene closes as it does in the game.
                 if (!SceneManager.HasScene(scene))
                     SceneManager.RegisterScene(scene, () => { });
-                Application.Quit();
+                if (!watch)
+                    Application.Quit();
             };
+            if (watch)
+                EpisodeWatcher.Create(file, episode);
             if (auto)
                 player = EpisodeAutoPlayer.Create(random: options.Seed is not null);
             return null;

@@ -63,6 +63,17 @@ public class BackgroundTests
         Assert.Equal((Kind.Cafe, Hour.Evening), (places[0].Kind, places[0].Hour));
     }
 
+    [Fact]
+    public void The_place_list_is_rewritten_only_when_a_place_changes()
+    {
+        var file = Path.Combine(Directory.CreateTempSubdirectory("places").FullName, "places.txt");
+        var places = new[] { Place.Of("cafe", "a bright café"), Place.Of("lobby", "") };
+        Assert.True(PlaceNames.WriteList(places, file));
+        Assert.Equal("cafe\ta bright café\nlobby\t\n", File.ReadAllText(file));
+        Assert.False(PlaceNames.WriteList(places, file));
+        Assert.True(PlaceNames.WriteList([places[0], Place.Of("lobby", "the agency's lobby")], file));
+    }
+
     [Theory]
     [InlineData("campus_backstage", "a white tent behind that stage, rain on the canvas", Kind.Backstage, Hour.Day, Weather.Rain)]
     [InlineData("rooftop_snow", "the agency rooftop at night in December's first snow", Kind.Rooftop, Hour.Night, Weather.Snow)]

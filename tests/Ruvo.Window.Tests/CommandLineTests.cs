@@ -22,11 +22,21 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--screenshot x.png")]
     [InlineData("--script missing.script --headless")]
     [InlineData("--set novalue --headless")]
+    [InlineData("--content no-such-folder --headless")]
     public void Bad_arguments_give_one_line_and_exit_code_2(string arguments)
     {
         var result = GameProcess.Run(arguments, _dir);
         Assert.Equal(2, result.ExitCode);
         Assert.Single(result.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void Lint_checks_the_folder_given_by_content()
+    {
+        var content = Directory.CreateDirectory(Path.Combine(_dir, "other-content")).FullName;
+        var result = GameProcess.Run($"lint --content \"{content}\"", _dir);
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("Data/string_system.xml:1: file not found", result.Output);
     }
 
     [Theory]

@@ -8,6 +8,7 @@ using Ruvo.ContentGen.Preview;
 
 // ruvo-contentgen avatars --data DIR --manifest FILE [--out DIR] [--vrm0] [--only ID] [--triangles] [--preview PNG] [--face PNG] [--heads PNG] [--variants PNG]
 // ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet PNG]
+// ruvo-contentgen places --story DIR --data DIR --out FILE
 // ruvo-contentgen sheet --pictures DIR --out PNG
 // ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet PNG]
 // ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet PNG]
@@ -15,15 +16,22 @@ static int Usage()
 {
     Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--triangles] [--preview OUT.png] [--face OUT.png] [--heads OUT.png] [--variants OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet OUT.png]");
+    Console.Error.WriteLine("       ruvo-contentgen places --story DIR --data DIR --out FILE");
     Console.Error.WriteLine("       ruvo-contentgen sheet --pictures DIR --out OUT.png");
     Console.Error.WriteLine("       ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet OUT.png]");
     return 2;
 }
 
-static int Backgrounds(Dictionary<string, string> options)
+static int Backgrounds(string command, Dictionary<string, string> options)
 {
     var places = PlaceNames.Load(options.GetValueOrDefault("story"), options.GetValueOrDefault("data"));
+    if (command == "places")
+    {
+        if (!options.TryGetValue("out", out var list)) return Usage();
+        Console.WriteLine(PlaceNames.WriteList(places, list) ? $"places: {places.Count} into {list}" : "places: unchanged");
+        return 0;
+    }
     if (options.TryGetValue("only", out var only)) places = places.Where(p => p.Name == only).ToList();
     var clock = Stopwatch.StartNew();
     if (options.TryGetValue("out", out var outDir))
@@ -35,7 +43,7 @@ static int Backgrounds(Dictionary<string, string> options)
     return 0;
 }
 
-if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds" or "icons" or "music" or "sheet")) return Usage();
+if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds" or "places" or "icons" or "music" or "sheet")) return Usage();
 var options = new Dictionary<string, string>();
 var flags = new HashSet<string>();
 for (int i = 1; i < args.Length; i++)
@@ -44,12 +52,12 @@ for (int i = 1; i < args.Length; i++)
     else if (args[i].StartsWith("--", StringComparison.Ordinal) && i + 1 < args.Length) options[args[i][2..]] = args[++i];
     else return Usage();
 }
-if (args[0] == "backgrounds")
+if (args[0] is "backgrounds" or "places")
 {
     if (!options.ContainsKey("story") && !options.ContainsKey("data")) return Usage();
     try
     {
-        return Backgrounds(options);
+        return Backgrounds(args[0], options);
     }
     catch (Exception ex) when (ex is IOException or System.Xml.XmlException or UnauthorizedAccessException)
     {

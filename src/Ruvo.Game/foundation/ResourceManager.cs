@@ -33,5 +33,8 @@ public sealed class ResourceManager : Behaviour
         return resource as Sprite;
     }
 
+    // Reads the path from storage again on its next load: for content that changed while the game runs.
+    public void Forget(string path) => _resourceCache.Remove(path);
+
     public int CachedCount => _resourceCache.Count;
 }

@@ -8,9 +8,10 @@ namespace Ruvo.Game.Foundation;
 public sealed class StringManager : Behaviour
 {
     public static readonly string[] TABLES = { "Data/string_system", "Data/string", "Data/string_sns" };
-    // The story's tables write this for the heroine's name; in the system table it is a number
-    // or title the screen fills in itself.
+    // The story's tables write this for the heroine's name, or "[a:P]" for her name with the
+    // particle P (NameMarker); in the system table it is a number or title the screen fills in itself.
     public const string HEROINE = "[a]";
+    const string HEROINE_WITH_PARTICLE = "[a:";
     // What she is called until the player names her.
     public const string UNNAMED_HEROINE = "cha_player";
 
@@ -40,7 +41,7 @@ public sealed class StringManager : Behaviour
             Initialize();
         if (!_stringMap.TryGetValue(id, out var text))
             return id;
-        return _namesHeroine.Contains(id) ? text.Replace(HEROINE, HeroineName()) : text;
+        return _namesHeroine.Contains(id) ? NameMarker.Fill(text, HeroineName()) : text;
     }
 
     // Where the heroine's current name comes from (the player's data); empty while she has none.
@@ -61,6 +62,18 @@ public sealed class StringManager : Behaviour
         _initialized = true;
     }
 
+    // Reads every table from storage again, for a writer who edits the story while it plays.
+    public void Reload()
+    {
+        foreach (var path in TABLES)
+            ResourceManager.Get().Forget(path);
+        _stringMap.Clear();
+        _failedResource.Clear();
+        _loadedTables = 0;
+        _initialized = false;
+        Initialize();
+    }
+
     // Loads one table resource into the map; false (and one error line) when it cannot be read.
     public bool Load(string path)
     {
@@ -79,7 +92,7 @@ public sealed class StringManager : Behaviour
         table.ApplyTo(_stringMap);
         bool story = path != TABLES[0];
         foreach (var (id, text) in table.Entries)
-            if (story && text.Contains(HEROINE, StringComparison.Ordinal))
+            if (story && (text.Contains(HEROINE, StringComparison.Ordinal) || text.Contains(HEROINE_WITH_PARTICLE, StringComparison.Ordinal)))
                 _namesHeroine.Add(id);
             else
                 _namesHeroine.Remove(id);

@@ -49,7 +49,10 @@ sealed class StringTable
                 else
                     firstLine[id] = line;
                 // Only the backslash-n pair is an escape: it stands for a line break.
-                table._entries.Add(new(id, (xml.GetAttribute("kr") ?? "").Replace("\\n", "\n")));
+                var shown = (xml.GetAttribute("kr") ?? "").Replace("\\n", "\n");
+                if (NameMarker.FaultIn(shown) is { } marker)
+                    reader.Note(line, marker);
+                table._entries.Add(new(id, shown));
             }
         }
         catch (XmlException e)

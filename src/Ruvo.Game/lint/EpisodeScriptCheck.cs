@@ -78,6 +78,9 @@ public sealed class EpisodeScriptCheck : IContentCheck
         readonly Dictionary<string, int> _firstLine = new(StringComparer.Ordinal);
         string _file = "";
         int _phoneMessages = -1;
+        // The place on screen, and the labels that skips and answers still wait for, in this episode.
+        string? _place;
+        readonly List<(string Label, XElement At)> _pending = [];
 
         // False when the file is no readable script.
         public bool Check()
@@ -113,6 +116,8 @@ public sealed class EpisodeScriptCheck : IContentCheck
                 context.WantAsset(AssetKind.Sound, "Sound/" + header.Bgm, _file, ContentReader.LineOf(episode));
 
             _phoneMessages = -1;
+            _place = null;
+            _pending.Clear();
             foreach (var (play, keyword, step) in EpisodeScript.Commands(episode))
             {
                 if (step is null)
@@ -120,6 +125,8 @@ public sealed class EpisodeScriptCheck : IContentCheck
                 else
                     step.Check(play, step.ReadCommand(play, _reader), this);
             }
+            foreach (var (label, at) in _pending)
+                _reader.Note(at, $"no label \"{label}\" follows, so the episode would end here");
         }
 
         public void Note(XObject at, string message) => _reader.Note(at, message);
@@ -170,6 +177,23 @@ public sealed class EpisodeScriptCheck : IContentCheck
             else
                 context.WantAsset(AssetKind.Avatar, id, _file, ContentReader.LineOf(at));
         }
+
+        public void Music(XElement at, string name)
+        {
+            if (name.Length > 0)
+                context.WantAsset(AssetKind.Sound, "Sound/" + name, _file, ContentReader.LineOf(at));
+        }
+
+        public void Place(XElement at, string background, bool keep)
+        {
+            if (keep && _place is { } place && place != background)
+                _reader.Note(at, $"characters kept from \"{place}\" into \"{background}\", another place or hour; place them again there");
+            _place = background;
+        }
+
+        public void Label(XElement at, string name) => _pending.RemoveAll(p => p.Label == name);
+
+        public void GoesTo(XElement at, string label) => _pending.Add((label, at));
 
         public void Picture(XElement at, string path, string name)
         {

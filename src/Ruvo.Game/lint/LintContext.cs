@@ -15,7 +15,13 @@ public sealed class LintContext
     readonly HashSet<string> _definedStringIds = new(StringComparer.Ordinal);
     readonly List<AssetUse> _wantedAssets = new();
 
-    public LintContext(string root) => Root = root;
+    readonly StorySourceMap? _sources;
+
+    public LintContext(string root)
+    {
+        Root = root;
+        _sources = StorySourceMap.Read(root);
+    }
 
     public string Root { get; }
     public int FileCount { get; private set; }
@@ -76,7 +82,15 @@ public sealed class LintContext
         return null;
     }
 
-    public void Report(string file, int line, string message) => _issues.Add(new LintIssue(file, line, message));
+    // A fault in a line the story compiler wrote is reported at its story line, the built file kept
+    // in the message.
+    public void Report(string file, int line, string message)
+    {
+        if (_sources is not null && _sources.TryFind(file, line, out var source, out int sourceLine))
+            _issues.Add(new LintIssue(source, sourceLine, $"{message} ({file}:{line})"));
+        else
+            _issues.Add(new LintIssue(file, line, message));
+    }
 
     // Everything a reader found in `file`, faults and notes alike, in line order.
     public void Report(string file, ContentReader reader)

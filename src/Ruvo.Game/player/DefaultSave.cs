@@ -54,14 +54,6 @@ public sealed record DefaultSave(
         return Serialize(root);
     }
 
-    static XElement NameList(string listName, string itemName, IReadOnlyList<string> names)
-    {
-        var list = new XElement(listName);
-        foreach (var name in names)
-            list.Add(new XElement(itemName, new XAttribute("name", Clean(name))));
-        return list;
-    }
-
     // The document in `text`, or none when it is not a whole default document.
     public static DefaultSave? Read(string? text)
     {
@@ -90,7 +82,4 @@ public sealed record DefaultSave(
         && SaveLimits.IsSeconds(SnsTime ?? 0) && UserId is null or >= 0
         && VideoWatchedCount is null or (>= 0 and <= SaveLimits.MAX_VIDEOS)
         && SaveLimits.AreIds(Items) && SaveLimits.AreIds(Cgs) && SaveLimits.AreIds(Buys);
-
-    static List<string> Names(XElement list, string itemName) =>
-        list.Descendants(itemName).Select(e => Text(e, "name")).ToList();
 }

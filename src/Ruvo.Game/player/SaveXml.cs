@@ -42,6 +42,18 @@ internal static class SaveXml
 
     public static string Text(XElement e, string name) => e.Attribute(name)?.Value ?? "";
 
+    // A list of names: <listName><itemName name="..."/>...</listName>.
+    public static XElement NameList(string listName, string itemName, IReadOnlyList<string> names)
+    {
+        var list = new XElement(listName);
+        foreach (var name in names)
+            list.Add(new XElement(itemName, new XAttribute("name", Clean(name))));
+        return list;
+    }
+
+    public static List<string> Names(XElement list, string itemName) =>
+        list.Descendants(itemName).Select(e => Text(e, "name")).ToList();
+
     public static bool TryInt(XElement e, string name, out int value) =>
         int.TryParse(e.Attribute(name)?.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 

@@ -3,8 +3,9 @@ using static Ruvo.Game.Player.SaveXml;
 
 namespace Ruvo.Game.Player;
 
-// The story document ("esave_s.dat"): progress, love and meetings, worn clothes. A value out of
-// its range makes the document unreadable.
+// The story document ("esave_s.dat"): progress, love and meetings, worn clothes, and the
+// answers taken, which later scenes remember (absent in older saves). A value out of its range
+// makes the document unreadable.
 public sealed record StorySave(
     int Episode,
     string Route,
@@ -16,7 +17,8 @@ public sealed record StorySave(
     IReadOnlyList<(int Index, int Value, bool Meet)> Love,
     string Hair,
     string Top,
-    string Pants)
+    string Pants,
+    IReadOnlyList<string>? Answers = null)
 {
     public string ToText()
     {
@@ -38,7 +40,10 @@ public sealed record StorySave(
             new XAttribute("hair", Clean(Hair)),
             new XAttribute("top", Clean(Top)),
             new XAttribute("pants", Clean(Pants)));
-        return Serialize(new XElement("save", info, love, mount));
+        var root = new XElement("save", info, love, mount);
+        if (Answers is not null)
+            root.Add(NameList("answer_list", "answer", Answers));
+        return Serialize(root);
     }
 
     // The document in `text`, or none when it is not a whole story document. A friend index
@@ -62,7 +67,8 @@ public sealed record StorySave(
             love.Add((index, value, meet));
         }
         var save = new StorySave(episode, Text(info, "route"), Text(info, "date_time"), dateCount, intro,
-            Text(info, "name"), Text(info, "ending"), love, Text(mount, "hair"), Text(mount, "top"), Text(mount, "pants"));
+            Text(info, "name"), Text(info, "ending"), love, Text(mount, "hair"), Text(mount, "top"), Text(mount, "pants"),
+            root!.Element("answer_list") is { } answers ? Names(answers, "answer") : null);
         return save.InRange() ? save : null;
     }
 
@@ -71,7 +77,7 @@ public sealed record StorySave(
         if (Episode is < 1 or > SaveLimits.MAX_EPISODE || !SaveLimits.IsRoute(Route) || !SaveLimits.IsDay(DateDay)
             || DateCount is < 0 or > UserManager.DAILY_DATES || !SaveLimits.IsName(Name) || !SaveLimits.IsId(Ending, empty: true)
             || !SaveLimits.IsId(Hair, empty: true) || !SaveLimits.IsId(Top, empty: true) || !SaveLimits.IsId(Pants, empty: true)
-            || Love.Count > UserManager.FRIEND_COUNT)
+            || Love.Count > UserManager.FRIEND_COUNT || !SaveLimits.AreIds(Answers))
             return false;
         foreach (var (_, value, _) in Love)
             if (!SaveLimits.IsLove(value))

@@ -74,7 +74,7 @@ public sealed partial class UserManager
         for (int i = 0; i < FRIEND_COUNT; i++)
             love[i] = (i, _love[i], _meet[i]);
         return new StorySave(_nextEpisode, _route, _dateTime, _dateCount, _intro, _name, _ending, love,
-            _currentHair, _currentTop, _currentPants);
+            _currentHair, _currentTop, _currentPants, SeenNames(_answerList));
     }
 
     internal OptionSave BuildOption() => new(_enableBGM, _enableEffect, _enablePush);
@@ -203,6 +203,8 @@ public sealed partial class UserManager
         MountItem(save.Hair);
         MountItem(save.Top);
         MountItem(save.Pants);
+        foreach (var title in save.Answers ?? [])
+            AddAnswer(title);
     }
 
     void ApplyOption(OptionSave save)

@@ -58,6 +58,8 @@ public sealed partial class UserManager : Behaviour
     // Insertion-ordered: the documents list pictures and paid choices in the order first seen.
     readonly OrderedDictionary<string, bool> _cgList = new();
     readonly OrderedDictionary<string, bool> _selectBuyList = new();
+    // Every answer taken in the story, by its title id, for the scenes that remember one.
+    readonly OrderedDictionary<string, bool> _answerList = new();
     int _curDailyVideoWatchedCount;
 
     // The device's local clock; tests stand in their own.
@@ -151,6 +153,7 @@ public sealed partial class UserManager : Behaviour
         _intro = false;
         _cgList.Clear();
         _selectBuyList.Clear();
+        _answerList.Clear();
         foreach (var item in StartItems)
             AddItem(item);
         foreach (var item in StartItems)
@@ -280,6 +283,8 @@ public sealed partial class UserManager : Behaviour
     public bool CheckCG(string name) => _cgList.TryGetValue(name, out bool seen) && seen;
     public void AddSelectBuy(string name) => AddSeen(_selectBuyList, name, PaidChoicesChanged);
     public bool GetSelectBuy(string name) => _selectBuyList.TryGetValue(name, out bool bought) && bought;
+    public void AddAnswer(string title) => _answerList[title] = true;
+    public bool TookAnswer(string title) => _answerList.TryGetValue(title, out bool taken) && taken;
 
     void AddSeen(OrderedDictionary<string, bool> map, string name, Action? changed)
     {

@@ -141,6 +141,63 @@ public sealed class ScriptLintTests : IDisposable
         Assert.Equal(1, exit);
     }
 
+    // An episode of its own script, so the shared fixture's line numbers stay as they are.
+    [Theory]
+    [InlineData("<play type=\"goto\" label=\"later\"/><play type=\"label\" name=\"later\"/>", null)]
+    [InlineData("<play type=\"label\" name=\"back\"/><play type=\"goto\" label=\"back\"/>", "no label \"back\" follows, so the episode would end here")]
+    [InlineData("<play type=\"if_chose\" option=\"o_1\" label=\"nowhere\"/>", "no label \"nowhere\" follows")]
+    [InlineData("<play type=\"select\" id=\"c\"><select title=\"o_1\" target=\"on\" love=\"1\" price=\"0\" goto=\"gone\"/><select title=\"o_2\" target=\"on\" love=\"1\" price=\"0\"/><select title=\"o_3\" target=\"on\" love=\"1\" price=\"0\"/></play>", "no label \"gone\" follows")]
+    [InlineData("<play type=\"bg\" name=\"office\"/><play type=\"bg\" name=\"office\" keep=\"true\"/>", null)]
+    [InlineData("<play type=\"bg\" name=\"office\"/><play type=\"bg\" name=\"office_evening\" keep=\"true\"/>", "characters kept from \"office\" into \"office_evening\", another place or hour; place them again there")]
+    public void Skips_need_a_label_ahead_and_characters_keep_only_within_one_place(string plays, string? message)
+    {
+        _content.Write("Data/episode_event", $"<episode_list><episode name=\"on_date_1\" charm=\"0\" famous=\"0\">{plays}</episode></episode_list>");
+        var (_, lines) = Lint();
+        var found = lines.Where(l => l.StartsWith("Data/episode_event.xml:", StringComparison.Ordinal)).ToArray();
+        if (message is null)
+            Assert.Empty(found);
+        else
+            Assert.Single(found, l => l.Contains(message));
+    }
+
+    [Fact]
+    public void The_music_a_scene_changes_to_must_be_in_the_content()
+    {
+        _content.Write("Data/episode_event", "<episode_list><episode name=\"on_date_1\" charm=\"0\" famous=\"0\"><play type=\"bgm\" name=\"bgm_gone\"/></episode></episode_list>");
+        Assert.Contains(Lint(assets: true).Lines, l => l.StartsWith("Data/episode_event.xml:1: sound \"Sound/bgm_gone\" is not in the content", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("[a:아], 안녕하세요. [a:으로] 정했어요.", null)]
+    [InlineData("[a:x] 안녕하세요.", "name marker \"[a:x]\" needs a particle in Hangul syllables after its colon")]
+    [InlineData("[a:] 안녕하세요.", "name marker \"[a:]\" needs a particle")]
+    [InlineData("안녕하세요, [a:아", "name marker \"[a:아\" needs a particle")]
+    public void Name_markers_in_a_string_table_are_checked(string text, string? message)
+    {
+        var table = TableFixtures.Strings.Replace("</string_table>", ScriptStrings.Replace("안녕하세요.", text));
+        _content.Write("Data/string", table);
+        var (_, lines) = Lint();
+        var marker = lines.Where(l => l.Contains("name marker")).ToArray();
+        if (message is null)
+            Assert.Empty(marker);
+        else
+            Assert.Single(marker, l => l.StartsWith($"Data/string.xml:{LineOf(table, "id=\"l_hi\"")}: {message}", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_fault_in_a_line_the_story_wrote_points_at_its_story_line()
+    {
+        var text = Script.Replace("right=\"ceo\"", "right=\"boss\"");
+        int line = LineOf(text, "right=\"boss\"");
+        _content.Write("Data/episode", text);
+        File.WriteAllText(Path.Combine(_content.Root, StorySourceMap.FILE),
+            $"# map\nData/episode.xml\n@tools/story/src/02_main_1.story\n{line - 1} 11\n{line} 12\nData/string.xml\n@tools/story/src/other.story\n{line} 40\n");
+        var (exit, lines) = Lint();
+        Assert.Contains($"tools/story/src/02_main_1.story:12: no avatar has the character id \"boss\" (ah, ceo, jun, kim, min, on, player, sol, yeon) (Data/episode.xml:{line})", lines);
+        Assert.DoesNotContain(lines, l => l.StartsWith("Data/episode.xml:", StringComparison.Ordinal));
+        Assert.Equal(1, exit);
+    }
+
     [Fact]
     public void A_script_that_cannot_be_read_is_reported_once_not_once_per_episode_named_in_it()
     {

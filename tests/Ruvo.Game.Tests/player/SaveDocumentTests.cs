@@ -24,6 +24,15 @@ public sealed class SaveDocumentTests
     }
 
     [Fact]
+    public void The_answers_taken_read_back_and_an_older_story_document_without_them_reads_as_none()
+    {
+        var taken = Story with { Answers = ["main_4_select_1_1", "main_7_c_select_1_1"] };
+        Assert.Equal(taken.Answers, StorySave.Read(taken.ToText())!.Answers);
+        Assert.EndsWith("<answer_list><answer name=\"main_4_select_1_1\" /><answer name=\"main_7_c_select_1_1\" /></answer_list></save>", taken.ToText());
+        Assert.Null(StorySave.Read(Story.ToText())!.Answers);
+    }
+
+    [Fact]
     public void Texts_are_one_line_without_declaration_in_the_attribute_order()
     {
         var text = Full.ToText();

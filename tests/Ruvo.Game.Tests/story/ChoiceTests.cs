@@ -124,6 +124,18 @@ public sealed class ChoiceTests
         Assert.Equal("after", world.TextOf("Line"));
     }
 
+    [Fact]
+    public void A_taken_answer_is_remembered_in_the_story_save_and_the_others_are_not()
+    {
+        using var world = new StoryWorld();
+        world.PlayScript(Choice);
+        world.Click("SelectAnswer2");
+        Assert.True(world.User.TookAnswer("t_min"));
+        Assert.False(world.User.TookAnswer("t_free"));
+        Assert.False(world.User.TookAnswer("t_paid"));
+        Assert.Contains("<answer_list><answer name=\"t_min\" /></answer_list>", world.User.SaveStory());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -66,6 +66,7 @@ public sealed class EpisodeSceneTests
     [Theory]
     [InlineData("cha_user", "fx_twice", "하늘", "하늘, 하늘!")]
     [InlineData("cha_on", "fx_me", "가온", "하늘이에요. 잘 부탁드려요!")]
+    [InlineData("cha_on", "fx_particles", "가온", "하늘아, 하늘을 믿어")]
     public void A_line_shows_the_player_name_for_cha_user_and_for_every_marker(string speaker, string text, string name, string line)
     {
         using var world = new StoryWorld();

@@ -37,6 +37,18 @@ public static partial class PlaceNames
         return names.Select(n => Place.Of(n, descriptions.GetValueOrDefault(n, ""))).ToList();
     }
 
+    // The places as "name<TAB>description" lines into `file`, rewritten only when they change: the
+    // build makes the backgrounds from this list, so an edited line of dialogue redraws nothing.
+    public static bool WriteList(IReadOnlyList<Place> places, string file)
+    {
+        var text = string.Concat(places.Select(p => $"{p.Name}\t{p.Description}\n"));
+        if (File.Exists(file) && File.ReadAllText(file) == text)
+            return false;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllText(file, text);
+        return true;
+    }
+
     // A name becomes a file name: nothing that climbs out of the folder or hides a path.
     static bool IsSafe(string name) => name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_' || c == '-');
 }

@@ -11,7 +11,7 @@
 @comment kim 김실장: the manager, thirties, glasses, tablet always in hand. Dry, precise, formal
 @comment   하십시오체/해요체 ("[a] 씨"), jokes with a straight face, secretly the softest person in
 @comment   the building. Wants everyone fed, on time and not burnt out, himself excepted.
-@comment on 가온: leader of the five-member boy group 넥스트도어, twenty-three. Sunny, dependable,
+@comment on 가온: leader of the four-member boy group 넥스트도어, twenty-three. Sunny, dependable,
 @comment   a little too responsible. Friendly 반말 once invited ("편하게 말해!"), ends lines with
 @comment   ~지!, ~자!. Wants to keep the group together; hides how tired he is.
 @comment min 루민: the group's visual and secret composer, twenty-two. Cool, curt, sarcastic,
@@ -27,6 +27,22 @@
 @comment   competitive, funny, 반말 from the first day. Friend, rival, confidante. Wants the solo
 @comment   debut she was promised, and learns she can want it without hating anyone.
 @comment
+@comment CALENDAR: main_int at the end of March; main_1 to main_6 in April and May; the routes from
+@comment   the first week of June to the showcase and the festival in August; the endings in the days
+@comment   after, 태준's six months later in December's first snow. The dates fall between April and
+@comment   August: no blossoms after April, no hand warmers, no winter sea.
+@comment
+@comment HOW THEY ADDRESS EACH OTHER (keep to it until the story changes it on purpose):
+@comment   heroine -> 가온, 루민 (older): "가온 오빠", "루민 오빠", 반말 once they ask for it
+@comment   heroine -> 태준 (older, the agency's star): "태준 씨" at first, "선배" in the main story,
+@comment     "오빠" once route C brings them close; 해요체 until then
+@comment   heroine -> 해솔, 의연 (her age), 노아 (younger): the name with 아/야 ("해솔아", "노아야"), 반말
+@comment   heroine -> 대표님, 김실장: title, 해요체.  대표님 -> her: "[a] 양", later "[a:아]"
+@comment   김실장 -> everyone: "[a] 씨", "가온 씨", 하십시오체/해요체
+@comment   해솔 -> everyone: 해요체, "[a] 씨"; 노아 -> her: "누나" and 해요체, her name only in his ending
+@comment   가온, 루민, 태준, 의연 -> her: "[a:아]" or 너, 반말.  the boys -> 태준, 가온: "형"
+@comment   Her name with a particle is always a marker: [a:가], [a:를], [a:아] (see compile.py).
+@comment
 @comment PLACES AND MUSIC named by the scripts (the pictures and music are made from these names):
 @comment   bg street_morning    a quiet street in 성수동 on a spring morning, a four-storey brick building
 @comment   bg lobby            the agency's small lobby: posters of 넥스트도어, a sofa, a reception desk
@@ -41,7 +57,7 @@
 @comment   bg dormitory        the boys' shared living room: sofa, game console, laundry
 @comment   bg cafe             a bright café near the agency, big windows, pastries
 @comment   bg street_night     a neon street at night, wet asphalt reflections
-@comment   bg park             a riverside park in the afternoon, cherry trees
+@comment   bg park             a riverside park in the afternoon, tall green plane trees
 @comment   bg broadcast_set    a commercial shoot set: lights, camera, a pastel backdrop
 @comment   bg stage            a concert stage with coloured lights and a dark crowd
 @comment   bg my_room          the heroine's small studio flat by day
@@ -57,6 +73,6 @@
 @comment   bgm bgm_sad         slow strings, hurt and goodbyes
 @comment   bgm bgm_romance     gentle strings and bells, romantic moments
 @comment   cg first_cf         the heroine and 루민 on the pastel set of the sparkling-water commercial
-@comment   cg five_practice    the five boys of 넥스트도어 dancing in the mirrored studio
+@comment   cg five_practice    the four boys of 넥스트도어 dancing in the mirrored studio
 @comment   cg_mini group_photo the selfie the group takes with the heroine on the rooftop
 @comment   cg_mini first_post  the heroine's first post on the feed: a cup of coffee and a script

@@ -1,6 +1,9 @@
+"""The social feed's texts: the readers' nicknames, four topics of eight posts with ten replies each,
+and the Twitter share. build.py writes them into string_sns.xml."""
 from xml.sax.saxutils import quoteattr as q
-nicks=["톡톡러버","새벽연습생","넥도사랑","성수동주민","봄이엄마","광고보고왔어요","솔라햇살","겨울의끝팬","푸딩지킴이","오늘도응원"]
-topics=[
+
+NICKS = ["톡톡러버","새벽연습생","넥도사랑","성수동주민","봄이엄마","광고보고왔어요","솔라햇살","겨울의끝팬","푸딩지킴이","오늘도응원"]
+TOPICS = [
  ("연습", [
   ("아침 여섯 시 연습실. 오늘도 일등은 못 했어요.", ["일등은 누구였어요?","여섯 시면 저는 꿈나라인데 대단해요","부지런함이 느껴집니다","일등 한 사람 누군지 알 것 같아요ㅋㅋ","내일은 일등 하세요!","새벽 공기 좋죠?","연습생의 아침이란… 존경합니다","아침밥은 꼭 챙겨 먹어요","저도 오늘 여섯 시에 일어났어요! 출근 때문에","그 열정 응원해요"]),
   ("스트레칭만 한 시간째. 몸이 나무토막 같아요.", ["나무토막ㅋㅋㅋ 표현 최고","저도 몸 엄청 굳었어요","천천히 하면 늘어요!","다치지 않게 조심해요","매일 하면 한 달이면 달라져요","나무토막에서 통나무로 진화 중","요가 추천해요","스트레칭 루틴 공유해 주세요","그래도 한 시간 버틴 게 대단","폼롤러가 최고예요"]),
@@ -42,18 +45,26 @@ topics=[
   ("오늘 찍은 장면, 저도 아직 못 봤어요. 두근두근.", ["같이 두근두근","잘 나왔을 거예요","공개되면 알려 주세요","기대 중!","떨리는 마음 이해해요","최고의 장면일 거예요","저도 궁금해요","본방 사수할게요","응원합니다","분명 멋질 거예요"]),
  ]),
 ]
-out=['<?xml version="1.0" encoding="utf-8"?>','<!--','  Texts of the in-game social feed: the readers\' nicknames, four topics (practice, daily life,','  outfits, shoots) with eight posts each and ten replies to every post, and the Twitter share.','-->','<string_table>']
-out.append('  <!-- Nicknames of the readers who reply -->')
-for i,n in enumerate(nicks,1): out.append(f'  <string id="sns_nick_{i}" kr={q(n)}/>')
-for t,(name,posts) in enumerate(topics,1):
-    assert len(posts)==8
-    out.append(f'\n  <!-- Topic {t}: {name} -->')
-    for k,(post,replies) in enumerate(posts,1):
-        assert len(replies)==10 and len(set(replies))==10, (t,k)
-        out.append(f'  <string id="my_{t}_{k}" kr={q(post)}/>')
-        for v,r in enumerate(replies,1): out.append(f'  <string id="reply_{t}_{k}_{v}" kr={q(r)}/>')
-out.append('\n  <!-- Twitter share -->')
-out.append('  <string id="twitter_caption" kr="루보 엔터테인먼트의 신인, 오늘도 한 걸음! 같이 응원해 주세요."/>')
-out.append('  <string id="twitter_message" kr="#루보 #넥스트도어 #톡톡스파클링"/>')
-out.append('</string_table>')
-import os; open(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..', 'content', 'Data', 'string_sns.xml'),'w',encoding='utf-8').write('\n'.join(out)+'\n')
+POSTS_PER_TOPIC = 8
+REPLIES_PER_POST = 10
+
+
+def table():
+    """The lines of string_sns.xml."""
+    out = ['<?xml version="1.0" encoding="utf-8"?>', '<!--',
+           '  Texts of the in-game social feed: the readers\' nicknames, four topics (practice, daily life,',
+           '  outfits, shoots) with eight posts each and ten replies to every post, and the Twitter share.',
+           '-->', '<string_table>', '  <!-- Nicknames of the readers who reply -->']
+    out += [f'  <string id="sns_nick_{i}" kr={q(n)}/>' for i, n in enumerate(NICKS, 1)]
+    for t, (name, posts) in enumerate(TOPICS, 1):
+        assert len(posts) == POSTS_PER_TOPIC, f'topic {name}: {len(posts)} posts'
+        out.append(f'\n  <!-- Topic {t}: {name} -->')
+        for k, (post, replies) in enumerate(posts, 1):
+            assert len(set(replies)) == REPLIES_PER_POST == len(replies), f'topic {name}, post {k}: replies'
+            out.append(f'  <string id="my_{t}_{k}" kr={q(post)}/>')
+            out += [f'  <string id="reply_{t}_{k}_{v}" kr={q(r)}/>' for v, r in enumerate(replies, 1)]
+    out.append('\n  <!-- Twitter share -->')
+    out.append('  <string id="twitter_caption" kr="루보 엔터테인먼트의 신인, 오늘도 한 걸음! 같이 응원해 주세요."/>')
+    out.append('  <string id="twitter_message" kr="#루보 #넥스트도어 #톡톡스파클링"/>')
+    out.append('</string_table>')
+    return out

@@ -141,6 +141,7 @@ public sealed class SelectAnswer : Behaviour, UICallback
 
     void TakeAnswer(int index)
     {
+        UserManager.Get().AddAnswer(_titleList[index]);
         CreateEffect(index);
         _enable = false;
         Answered?.Invoke(index);

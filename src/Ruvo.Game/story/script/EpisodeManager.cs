@@ -163,6 +163,20 @@ public sealed class EpisodeManager : Behaviour
         return _currentPlay is not null && _playIndex == index;
     }
 
+    // Passes the queued commands up to the label named `label`, which comes next; the episode
+    // only moves forward, so a label behind or missing ends it (and says so). Positions keep
+    // counting the passed commands, so a resumed episode finds its place.
+    public void SkipAhead(string label)
+    {
+        while (_playList.TryPeek(out var next) && !(next is EpisodePlayLabel l && l._name == label))
+        {
+            _playList.Dequeue();
+            _playIndex++;
+        }
+        if (_playList.Count == 0)
+            Debug.LogWarning($"episode {_name}: no label \"{label}\" ahead; the episode ends here");
+    }
+
     // The position of the current command in the episode.
     public int GetPlayIndex() => _playIndex;
 

@@ -20,6 +20,8 @@ public class EpisodePlayBase(EPISODE_TYPE type)
 public sealed class EpisodePlayBG() : EpisodePlayBase(EPISODE_TYPE.BG)
 {
     public string _name { get; init; } = "";
+    // The characters came along to the new place; otherwise it opens on an empty stage.
+    public bool _keep { get; init; }
 }
 
 public sealed class EpisodePlayCharacter() : EpisodePlayBase(EPISODE_TYPE.CHARACTER)
@@ -160,6 +162,8 @@ public sealed class EpisodePlaySelectNode
     public string _emotion { get; init; } = "";
     public string _anim { get; init; } = "";
     public string _face { get; init; } = "";
+    // The label the episode goes on at after this answer; empty to go straight on.
+    public string _goto { get; init; } = "";
 }
 
 // One option of a route choice.
@@ -169,4 +173,23 @@ public sealed class EpisodePlayRouteNode
     public string _on { get; init; } = "";
     public bool _lock { get; init; }
     public int _price { get; init; }
+}
+
+// A place in the episode that skips go to.
+public sealed class EpisodePlayLabel : EpisodePlayBase
+{
+    public string _name { get; init; } = "";
+}
+
+// Skips ahead to a label, always or (with an option) only when the player once took that answer.
+public sealed class EpisodePlayGoto : EpisodePlayBase
+{
+    public string _label { get; init; } = "";
+    public string _option { get; init; } = "";
+}
+
+// The music from here on.
+public sealed class EpisodePlayBGM : EpisodePlayBase
+{
+    public string _name { get; init; } = "";
 }

@@ -32,6 +32,7 @@ public sealed class ChoiceStep : StoryStep<EpisodePlaySelect>
         _emotion = Text(option, "emotion"),
         _anim = Text(option, "anim"),
         _face = Text(option, "face"),
+        _goto = Text(option, "goto"),
     };
 
     protected override Func<bool>? Begin(EpisodePlaySelect play, EpisodeStage stage)
@@ -59,6 +60,14 @@ public sealed class ChoiceStep : StoryStep<EpisodePlaySelect>
         var node = AnswerOf(play, answer);
         EpisodeManager.Get().AddLove(DataManager.Get().GetFriendIndex(node._target), node._love);
         state.PutAnswerer(node._align, node._target, node._status);
+        GoOn(node);
+    }
+
+    // An answer with a scene of its own goes on at its label once its reply is read.
+    static void GoOn(EpisodePlaySelectNode node)
+    {
+        if (node._goto.Length > 0)
+            EpisodeManager.Get().SkipAhead(node._goto);
     }
 
     static EpisodePlaySelectNode AnswerOf(EpisodePlaySelect play, int answer) => play._nodeList[Math.Clamp(answer, 0, play._nodeList.Count - 1)];
@@ -91,7 +100,10 @@ public sealed class ChoiceStep : StoryStep<EpisodePlaySelect>
             int answer = _taken ?? panel.GetResult();
             var node = AnswerOf(_play, answer);
             if (jumped)
+            {
                 _stage.State.PutAnswerer(node._align, node._target, node._status);
+                GoOn(node);
+            }
             else
                 _stage.Answer(_play, answer);
             panel.Answered = null;
@@ -127,6 +139,8 @@ public sealed class ChoiceStep : StoryStep<EpisodePlaySelect>
                 check.Friend(option, node._target);
             check.Speaker(option, node._name);
             check.StringId(option, node._string);
+            if (node._goto.Length > 0)
+                check.GoesTo(option, node._goto);
         }
     }
 

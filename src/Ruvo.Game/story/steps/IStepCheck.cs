@@ -20,4 +20,11 @@ public interface IStepCheck
     void PhoneOpened();
     void PhoneClosed();
     void PhoneMessage(XElement at);
+    // A piece of music the episode changes to.
+    void Music(XElement at, string name);
+    // A change of place; characters kept across it should stay in one place and hour.
+    void Place(XElement at, string background, bool keep);
+    // Skips only go forward: every label gone to must follow in the episode.
+    void Label(XElement at, string name);
+    void GoesTo(XElement at, string label);
 }

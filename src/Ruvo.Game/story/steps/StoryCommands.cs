@@ -35,6 +35,10 @@ public static class StoryCommands
         ["nickname"] = new NicknameStep(),
         ["expression"] = new ExpressionStep(),
         ["jump"] = new JumpStep(),
+        ["label"] = new LabelStep(),
+        ["goto"] = new GotoStep(),
+        ["if_chose"] = new IfChoseStep(),
+        ["bgm"] = new MusicStep(),
     };
 
     // The step of a keyword; null for one that names no command.

@@ -19,7 +19,8 @@ public sealed class EpisodeLoaderTests : IDisposable
     // Each command kind: what its attributes become, and what an absent one defaults to.
     public static TheoryData<string, EPISODE_TYPE, string> Commands => new()
     {
-        { """<play type="bg" name="office"/>""", EPISODE_TYPE.BG, "EpisodePlayBG _name=office" },
+        { """<play type="bg" name="office"/>""", EPISODE_TYPE.BG, "EpisodePlayBG _name=office _keep=false" },
+        { """<play type="bg" name="office" keep="true"/>""", EPISODE_TYPE.BG, "EpisodePlayBG _name=office _keep=true" },
         { """<play type="char" left="on" right="sol" left_status="sm" right_status="sad"/>""", EPISODE_TYPE.CHARACTER,
             "EpisodePlayCharacter _left=on _right=sol _leftStatus=sm _rightStatus=sad" },
         { """<play type="char" right="sol"/>""", EPISODE_TYPE.CHARACTER, "EpisodePlayCharacter _left= _right=sol _leftStatus= _rightStatus=" },
@@ -60,9 +61,13 @@ public sealed class EpisodeLoaderTests : IDisposable
         { """<play type="expression" speed="fast"/>""", EPISODE_TYPE.EXPRESSION, "EpisodePlayExpression _face= _anim= _mirror=false _speed=1" },
         { """<play type="expression" speed="NaN"/>""", EPISODE_TYPE.EXPRESSION, "EpisodePlayExpression _face= _anim= _mirror=false _speed=1" },
         { """<play type="jump" index="here"/>""", EPISODE_TYPE.JUMP, "EpisodePlayJump _index=here" },
-        { """<play type="select" id="c1"><select title="o1" target="on" love="3" price="0" name="cha_on" string="a1" emotion="fun" anim="nod" face="sm" status="sad" align="right"/><group><select title="o2" love="1" price="50"/></group></play>""",
+        { """<play type="label" name="met"/>""", EPISODE_TYPE.NULL, "EpisodePlayLabel _name=met" },
+        { """<play type="goto" label="met"/>""", EPISODE_TYPE.NULL, "EpisodePlayGoto _label=met _option=" },
+        { """<play type="if_chose" option="o1" label="met"/>""", EPISODE_TYPE.NULL, "EpisodePlayGoto _label=met _option=o1" },
+        { """<play type="bgm" name="bgm_sad"/>""", EPISODE_TYPE.NULL, "EpisodePlayBGM _name=bgm_sad" },
+        { """<play type="select" id="c1"><select title="o1" target="on" love="3" price="0" name="cha_on" string="a1" emotion="fun" anim="nod" face="sm" status="sad" align="right" goto="met"/><group><select title="o2" love="1" price="50"/></group></play>""",
             EPISODE_TYPE.SELECT,
-            "EpisodePlaySelect _id=c1 _nodeList=[{EpisodePlaySelectNode _title=o1 _target=on _align=right _status=sad _love=3 _price=0 _name=cha_on _string=a1 _emotion=fun _anim=nod _face=sm}|{EpisodePlaySelectNode _title=o2 _target= _align=left _status= _love=1 _price=50 _name= _string= _emotion= _anim= _face=}]" },
+            "EpisodePlaySelect _id=c1 _nodeList=[{EpisodePlaySelectNode _title=o1 _target=on _align=right _status=sad _love=3 _price=0 _name=cha_on _string=a1 _emotion=fun _anim=nod _face=sm _goto=met}|{EpisodePlaySelectNode _title=o2 _target= _align=left _status= _love=1 _price=50 _name= _string= _emotion= _anim= _face= _goto=}]" },
         { """<play type="route"><route string="r1" on="a" lock="true" price="300"/><route string="r2" on="b" price="0"/></play>""", EPISODE_TYPE.ROUTE,
             "EpisodePlayRoute _nodeList=[{EpisodePlayRouteNode _title=r1 _on=a _lock=true _price=300}|{EpisodePlayRouteNode _title=r2 _on=b _lock=false _price=0}]" },
     };
@@ -286,7 +291,7 @@ public sealed class EpisodeLoaderTests : IDisposable
 
         Assert.True(m.Reload());
         Assert.Equal(Enumerable.Repeat(0, 7), Enumerable.Range(0, 7).Select(m.GetAddLove));
-        Assert.Equal(["EpisodePlayBG _name=a", "EpisodePlayLove _target=on _love=3"], _world.Drain().Select(ScriptWorld.Dump));
+        Assert.Equal(["EpisodePlayBG _name=a _keep=false", "EpisodePlayLove _target=on _love=3"], _world.Drain().Select(ScriptWorld.Dump));
         // The loader leaves the fast-forward mode to the player.
         Assert.Equal((true, "mark"), (m.IsJumping, m.JumpIndex));
     }
