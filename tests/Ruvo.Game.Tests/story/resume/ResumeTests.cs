@@ -12,7 +12,7 @@ public sealed class ResumeTests
         <play type="love" target="on" num="5"/>
         <play type="text" name="cha_on" string="fx_hello"/>
         """ + StoryPlays.Choice + """
-        <play type="bg" name="far_room"/>
+        <play type="bg" name="far_room" keep="true"/>
         <play type="text" name="cha_sol" string="fx_mark"/>
         <play type="char" left="min"/>
         <play type="text" name="cha_min" string="fx_sms_1"/>
