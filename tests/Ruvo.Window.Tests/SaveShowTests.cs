@@ -69,9 +69,10 @@ public sealed class SaveShowTests : IDisposable
     }
 
     // The fault a player met: 116 gold, a date bought for 100, the window closed during it.
-    // The game quits in the middle of the date; its next start gives the 100 back.
+    // The game quits in the middle of the date; its next start offers to go on with it, and giving
+    // it up gives the 100 back.
     [Fact]
-    public void A_paid_date_closed_halfway_is_paid_back_on_the_next_start()
+    public void A_paid_date_closed_halfway_keeps_its_payment_for_resuming_and_is_paid_back_when_given_up()
     {
         Log.WriteToConsole = false;
         _ = new TestHost(Path.Combine(Path.GetDirectoryName(GameProcess.GameDll)!, "content"));
@@ -97,7 +98,13 @@ public sealed class SaveShowTests : IDisposable
         Assert.Equal(16, left.GetProperty("gold").GetInt32());
         Assert.Equal(100, left.GetProperty("unfinishedPayment").GetProperty("gold").GetInt32());
 
+        // The title offers to go on with the date; while the player has not answered, it stays paid.
         File.WriteAllText(script, "expect StartScene\nwait 5\nquit\n");
+        Assert.Equal(0, GameProcess.Run($"--headless --script \"{script}\"", _dir).ExitCode);
+        var offered = JsonDocument.Parse(GameProcess.Run("save show --json", _dir).Output).RootElement;
+        Assert.Equal((16, 100), (offered.GetProperty("gold").GetInt32(), offered.GetProperty("unfinishedPayment").GetProperty("gold").GetInt32()));
+
+        File.WriteAllText(script, "expect StartScene\nwait 30\nbutton CancelButton\nwait 5\nquit\n");
         Assert.Equal(0, GameProcess.Run($"--headless --script \"{script}\"", _dir).ExitCode);
         var next = JsonDocument.Parse(GameProcess.Run("save show --json", _dir).Output).RootElement;
         Assert.Equal(116, next.GetProperty("gold").GetInt32());

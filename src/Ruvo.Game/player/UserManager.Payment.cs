@@ -2,9 +2,9 @@ using Ruvo.Game.Foundation;
 
 namespace Ruvo.Game.Player;
 
-// An episode paid for and not finished. Until an episode can be resumed, closing the window in
-// the middle of a paid date or a paid episode returns its price on the next start: the payment
-// is recorded with the gold it took, in one transaction, and cleared when the episode ends.
+// An episode paid for and not finished: the payment is recorded with the gold it took, in one
+// transaction, and cleared when the episode ends. Closing the window in the middle of a paid
+// episode that left no resume point returns its price on the next start.
 public sealed partial class UserManager
 {
     PaymentSave _payment = PaymentSave.None;
@@ -33,8 +33,20 @@ public sealed partial class UserManager
     public void FinishEpisode()
     {
         ReleaseStory();
+        ResumeSave.Remove();
         if (_payment != PaymentSave.None)
             SetPayment(PaymentSave.None);
+    }
+
+    // The player leaves an episode before its end: its story changes are dropped (it is played
+    // again from its start) and what it was paid with comes back at once.
+    public void LeaveEpisode()
+    {
+        ReleaseStory();
+        ResumeSave.Remove();
+        LoadStory();
+        if (_payment != PaymentSave.None)
+            GiveBack(_payment);
     }
 
     // Gives back what an episode that the last run left unfinished was paid with.
@@ -42,10 +54,22 @@ public sealed partial class UserManager
     {
         if (PaymentSave.Read(ReadStringFromFile(PAYMENT_FILE)) is not { } left || left == PaymentSave.None)
             return;
+        // An episode that can be resumed keeps what it was paid with: resuming it costs nothing
+        // again, and giving it up (LeaveEpisode) returns it.
+        if (ResumeSave.Load() is not null)
+        {
+            _payment = left;
+            return;
+        }
         Debug.Log($"unfinished episode: {left.Gold} gold and {left.Dates} dates returned");
-        SetGold((int)Math.Min((long)GetGold() + left.Gold, int.MaxValue));
-        if (left.Dates > 0)
-            SetDateCount(Math.Min(GetDateCount() + left.Dates, DAILY_DATES));
+        GiveBack(left);
+    }
+
+    void GiveBack(PaymentSave paid)
+    {
+        SetGold((int)Math.Min((long)GetGold() + paid.Gold, int.MaxValue));
+        if (paid.Dates > 0)
+            SetDateCount(Math.Min(GetDateCount() + paid.Dates, DAILY_DATES));
         SetPayment(PaymentSave.None);
     }
 

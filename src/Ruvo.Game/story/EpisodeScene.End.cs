@@ -8,7 +8,7 @@ using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story;
 
-// The end of an episode, the back key and the answers of the scene's own popups.
+// The end of an episode, the back key and the answer of the completion popup.
 public sealed partial class EpisodeScene
 {
     // The episode was booked behind the completion popup; only leaving is left to do.
@@ -51,15 +51,14 @@ public sealed partial class EpisodeScene
 
     public void UICallbackMethod(int id, bool ok)
     {
-        if (id == EXIT_ID && ok)
-            Application.Quit();
-        else if (id == COMPLETE_ID)
+        if (id == COMPLETE_ID)
             EpisodeManager.Get().ReturnToHub();
     }
 
+    // The back key (or a right click): a popup, then the panel on top, then the pause menu.
     public void Back()
     {
         if (!PopupManager.Get().Back() && !Stage.CloseTopPanel())
-            PopupManager.Get().OKCancelPopup(EXIT_ID, "alert", "exit_game", this);
+            Pause.Open();
     }
 }

@@ -5,7 +5,11 @@ using Ruvo.Game.Foundation;
 using Ruvo.Game.Player;
 using Ruvo.Game.Services.Ads;
 using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Story.History;
+using Ruvo.Game.Story.Pause;
+using Ruvo.Game.Story.Reading;
 using Ruvo.Game.Story.Script;
+using Ruvo.Game.Story.Slots;
 using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Ui;
 using Ruvo.Game.Ui.Loading;
@@ -19,12 +23,18 @@ namespace Ruvo.Game.Story;
 public sealed partial class EpisodeScene : Behaviour, UICallback
 {
     public const string SCENE_NAME = "EpisodeScene";
-    const int COMPLETE_ID = 1, EXIT_ID = 999;
+    const int COMPLETE_ID = 1;
 
     static EpisodeScene? _scene;
 
     // The stage and panels the steps play on; set by the layout.
     public EpisodeStage Stage { get; set; } = null!;
+    public HistoryPanel History { get; set; } = null!;
+    public AutoForward Auto { get; set; } = null!;
+    public SkipRead Skip { get; set; } = null!;
+    public PauseMenu Pause { get; set; } = null!;
+    public QuickSlot QuickSlot { get; set; } = null!;
+    public SlotPanel Slots { get; set; } = null!;
 
     // The wait of the command now playing, asked each frame; null when none waits.
     Func<bool>? _wait;
@@ -70,6 +80,9 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
     public void Restart()
     {
         Stage.HidePanels();
+        // A retry or the ending episode starts a history of its own.
+        History.Close();
+        History.Log.Clear();
         _completed = false;
         UserManager.Get().HoldStory();
 
@@ -108,9 +121,12 @@ public sealed partial class EpisodeScene : Behaviour, UICallback
 
     void Update()
     {
-        if (!_ready || Stage.Busy)
+        if (!_ready || Stage.Busy || History.Steer() || Slots.Steer() || Pause.Steer())
             return;
-        if (StoryInput.BackReleased())
+        QuickSlot.Steer();
+        Auto.Steer();
+        Skip.Steer();
+        if (PauseMenu.Asked())
             Back();
         if (PopupManager.Get().GetCount() > 0)
             return;

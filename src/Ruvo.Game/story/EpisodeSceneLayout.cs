@@ -4,8 +4,13 @@ using Ruvo.Game.Foundation;
 using Ruvo.Game.Services.Social;
 using Ruvo.Game.Story.Choice;
 using Ruvo.Game.Story.DateBuy;
+using Ruvo.Game.Story.History;
+using Ruvo.Game.Story.Pause;
 using Ruvo.Game.Story.Phone;
+using Ruvo.Game.Story.Reading;
+using Ruvo.Game.Story.Resume;
 using Ruvo.Game.Story.Result;
+using Ruvo.Game.Story.Slots;
 using Ruvo.Game.Story.Stage;
 using Ruvo.Game.Story.Talk;
 using Ruvo.Game.Ui.Popups;
@@ -75,6 +80,14 @@ public static class EpisodeSceneLayout
         var nickname = Nickname.Create(coverRoot);
         nickname.gameObject.SetActive(false);
         stage.Nickname = nickname.gameObject;
+
+        scene.History = HistoryLayout.Build(stage);
+        scene.Auto = ReadingLayout.BuildAuto(playRoot, stage);
+        scene.Skip = ReadingLayout.BuildSkip(playRoot, stage);
+        scene.Slots = SlotLayout.Build(stage);
+        scene.Pause = PauseLayout.Build(scene.History, scene.Slots);
+        play.gameObject.AddComponent<ResumeRecorder>().Stage = stage;
+        scene.QuickSlot = play.gameObject.AddComponent<QuickSlot>();
 
         var slots = new GameObject(nameof(PositionOfCharacter_EpisodeScene)).AddComponent<PositionOfCharacter_EpisodeScene>();
         slots.characterLeft = scenery.Left;

@@ -47,6 +47,30 @@ public sealed class PaymentTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true, 970)]
+    [InlineData(false, 1000)]
+    public void An_episode_that_can_be_resumed_keeps_its_payment_until_it_is_given_up(bool resumed, int gold)
+    {
+        var user = _world.Player();
+        Assert.True(user.PayForEpisode(30));
+        new ResumeSave("episode", "date_1", false, 3, new Dictionary<int, int>(), "").Write();
+        _world.Host.Frame();
+
+        _world.Restart();
+        var next = UserManager.Get();
+        Assert.Equal((970, new PaymentSave(30, 0)), (next.GetGold(), next.UnfinishedPayment));
+        if (resumed)
+            next.FinishEpisode();
+        else
+            next.LeaveEpisode();
+        _world.Host.Frame();
+
+        _world.Restart();
+        Assert.Equal((gold, PaymentSave.None), (UserManager.Get().GetGold(), UserManager.Get().UnfinishedPayment));
+        Assert.Null(ResumeSave.Load());
+    }
+
     [Fact]
     public void An_episode_that_reaches_its_end_keeps_its_price_spent()
     {

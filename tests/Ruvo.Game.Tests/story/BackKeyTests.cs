@@ -3,24 +3,27 @@ using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Tests.story;
 
-// The back key: an open popup first, then the panel on top, then the exit question.
+// The back key: an open popup first, then the panel on top, then the pause menu.
 public sealed class BackKeyTests
 {
     [Fact]
-    public void With_nothing_open_back_asks_to_exit_and_confirming_quits()
+    public void With_nothing_open_back_opens_the_pause_menu_whose_quit_asks_and_confirming_quits()
     {
         using var world = new StoryWorld();
         world.PlayScript("<play type=\"text\" name=\"cha_on\" string=\"l1\"/>");
         world.Host.PressBack();
+        Assert.True(world.Scene.Pause.IsOpen);
+        world.Click("PauseQuit");
         Assert.Equal(1, world.PopupCount);
-        Assert.Equal("게임을 종료할까요?", EndMessage());
-        // The popup takes the back key: it closes, and the line is still waiting.
+        Assert.Equal("게임을 종료할까요?\n보던 에피소드는 다음에 처음부터 다시 봐요.", EndMessage());
+        // The popup takes the back key: it closes, the menu stays, and the line is still waiting.
         world.Host.PressBack();
         world.Host.Frame(2);
         Assert.Equal(0, world.PopupCount);
+        Assert.True(world.Scene.Pause.IsOpen);
         Assert.Equal(EPISODE_TYPE.TEXT, world.CurrentType);
 
-        world.Host.PressBack();
+        world.Click("PauseQuit");
         world.Click("OkButton");
         Assert.True(Engine.Application.isQuitting);
     }

@@ -7,7 +7,9 @@ using Ruvo.Game.Services.Cloud;
 using Ruvo.Game.Services.Remote;
 using Ruvo.Game.Services.Social;
 using Ruvo.Game.Services.Sound;
+using Ruvo.Game.Foundation;
 using Ruvo.Game.Story;
+using Ruvo.Game.Story.Resume;
 using Ruvo.Game.Story.Script;
 using Ruvo.Game.Ui.Loading;
 using Ruvo.Game.Ui.Popups;
@@ -20,6 +22,7 @@ public sealed class StartScene : Behaviour, UICallback
 {
     public const int RESET_CONFIRM = 1;
     public const int RESTORE_CONFIRM = 2;
+    public const int RESUME_CONFIRM = 3;
     public const int EXIT_CONFIRM = 999;
     public const string INTRO_FILE = "episode";
     public const string INTRO_EPISODE = "main_int";
@@ -35,6 +38,7 @@ public sealed class StartScene : Behaviour, UICallback
     public bool reserveRefreshButtons;
     public CloudRestore _cloudRestore = null!;   // runs the restore and its wait
     public TitleCast? _cast;                     // the characters beside the logo
+    ResumeSave? _resume;
 
     void Start()
     {
@@ -109,6 +113,11 @@ public sealed class StartScene : Behaviour, UICallback
 
     public void UICallbackMethod(int id, bool ok)
     {
+        if (id == RESUME_CONFIRM)
+        {
+            Resume(ok);
+            return;
+        }
         if (!ok)
             return;
         switch (id)
@@ -125,6 +134,34 @@ public sealed class StartScene : Behaviour, UICallback
                 Application.Quit();
                 break;
         }
+    }
+
+    // An episode the last run left in the middle: "이어하기" goes on from its line, the other
+    // answer gives it up (and what it was paid with comes back).
+    void OfferResume()
+    {
+        if (ResumeSave.Load() is not { } point)
+            return;
+        _resume = point;
+        if (PopupManager.Get().OKCancelPopup(RESUME_CONFIRM, "resume_title", "resume_msg", this) is not { } ui)
+            return;
+        var strings = StringManager.Get();
+        ui.SetMsg(strings.GetString("resume_msg").Replace("[a]", strings.GetString(point.Episode)));
+        if (ui._okText is not null)
+            ui._okText.text = strings.GetString("resume_continue");
+        if (ui._cancelText is not null)
+            ui._cancelText.text = strings.GetString("resume_give_up");
+    }
+
+    void Resume(bool ok)
+    {
+        if (_resume is not { } point)
+            return;
+        _resume = null;
+        if (ok)
+            _cast?.Return();
+        if (!ok || !EpisodeResume.Resume(point))
+            UserManager.Get().LeaveEpisode();
     }
 
     // New game before the intro has been seen; continue and starting over after it.
@@ -145,6 +182,8 @@ public sealed class StartScene : Behaviour, UICallback
         isLoadedVRM = true;
         _cast?.Show();
         RefreshButtons();
+        // Asked once the title is up: the loading overlay would cover the question.
+        OfferResume();
     }
 
     void Leave(string scene)

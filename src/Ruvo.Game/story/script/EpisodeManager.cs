@@ -146,7 +146,10 @@ public sealed class EpisodeManager : Behaviour
         {
             play.Step.Apply(play, StageState);
             if (answer is { } given)
+            {
+                StageState.Answers[_playIndex] = given;
                 play.Step.ApplyAnswer(play, given, StageState);
+            }
         }
         return NextPlay();
     }

@@ -11,6 +11,7 @@ using Ruvo.Game.Story.Script;
 using Ruvo.Game.Story.Steps;
 using Ruvo.Game.Story.Talk;
 using Ruvo.Game.Ui;
+using Ruvo.Game.Ui.Popups;
 
 namespace Ruvo.Game.Story.Stage;
 
@@ -174,6 +175,13 @@ public sealed class EpisodeStage : Behaviour
         Shown(speaker, line);
     }
 
+    // The player answered the command now playing: what the answer does happens, and it is kept.
+    public void Answer(EpisodePlayBase play, int answer)
+    {
+        State.Answers[EpisodeManager.Get().GetPlayIndex()] = answer;
+        play.Step.ApplyAnswer(play, answer, State);
+    }
+
     public void Shown(string speaker, string line) => LineShown?.Invoke(new ShownLine(speaker, line));
 
     // The line was touched away; when fast-forwarding it goes by itself.
@@ -185,6 +193,14 @@ public sealed class EpisodeStage : Behaviour
     }
 
     public void HideTalk() => Talk.gameObject.SetActive(false);
+
+    // The story waits for the player's decision or answer: a choice, a route, a date offer, the
+    // ending choice, the name, a chat, a result or a popup. Reading aids stop there.
+    public bool AsksPlayer =>
+        PopupManager.Get().GetCount() > 0
+        || Select.gameObject.activeSelf || Route.gameObject.activeSelf || DateOffer.gameObject.activeSelf
+        || EndingChoice.gameObject.activeSelf || Nickname.activeSelf || Phone.gameObject.activeSelf || PhoneNotice.activeSelf
+        || Result.gameObject.activeSelf || ResultDate.gameObject.activeSelf;
 
     // Fast-forward ends at the marked line, answer or jump.
     public void StopJumpAt(string marker)

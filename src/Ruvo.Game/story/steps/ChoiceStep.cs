@@ -105,7 +105,7 @@ public sealed class ChoiceStep : StoryStep<EpisodePlaySelect>
                 GoOn(node);
             }
             else
-                _play.Step.ApplyAnswer(_play, answer, _stage.State);
+                _stage.Answer(_play, answer);
             panel.Answered = null;
             _stage.Shown(EpisodeStage.PLAYER_NAME, node._title);
             _stage.ShowCast(keepStaying: false);

@@ -60,7 +60,7 @@ public sealed class DateOfferStep : StoryStep<EpisodePlayDateBuy>
             // Closed without an answer: no line to show.
             if (answer is not { } a)
                 return false;
-            ApplyAnswer(play, a, stage.State);
+            stage.Answer(play, a);
             stage.ShowCast(keepStaying: false);
             stage.ShowLine(play._name[a], play._string[a]);
             return false;

@@ -56,7 +56,7 @@ public sealed class RouteStep : StoryStep<EpisodePlayRoute>
                 return false;
             panel.Chosen = null;
             stage.Shown(EpisodeStage.PLAYER_NAME, RouteOf(play, index)._title);
-            ApplyAnswer(play, index, stage.State);
+            stage.Answer(play, index);
             return true;
         };
     }

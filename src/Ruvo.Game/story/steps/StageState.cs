@@ -11,6 +11,9 @@ public sealed class StageState
     public string Right { get; private set; } = "";
     public string RightStatus { get; private set; } = "";
 
+    // The answers given so far, by command index, so the episode can be entered again past them.
+    public Dictionary<int, int> Answers { get; } = new();
+
     // Nothing applied yet: the stage keeps what it shows.
     public bool IsEmpty => Background == "" && Left == "" && Right == "";
 

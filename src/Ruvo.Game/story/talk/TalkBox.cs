@@ -1,7 +1,6 @@
 using Ruvo.Engine;
 using Ruvo.Engine.UI;
 using Ruvo.Game.Foundation;
-using Ruvo.Game.Player;
 using Ruvo.Game.Ui;
 
 namespace Ruvo.Game.Story.Talk;
@@ -35,7 +34,7 @@ public sealed class TalkBox : Behaviour
 
     public void SetName(string name)
     {
-        _name.text = name == "cha_user" ? UserManager.Get().GetShownName() : StringManager.Get().GetString(name);
+        _name.text = StoryText.Speaker(name);
         _namePlate?.SetActive(_name.text.Length > 0);
     }
 
@@ -51,12 +50,18 @@ public sealed class TalkBox : Behaviour
             _ani?.Play(SHOW_STATE, 0, 0f);
     }
 
+    // When the line now up was put there (game time), and how long it reads.
+    public float ShownAt { get; private set; }
+    public int LineLength => _text.text.Length;
+
     public bool GetEnable() => _enable;
 
     public void SetEnable(bool enable)
     {
         _enable = enable;
-        if (enable)
-            _enabledFrame = Time.frameCount;
+        if (!enable)
+            return;
+        _enabledFrame = Time.frameCount;
+        ShownAt = Time.time;
     }
 }
