@@ -29,6 +29,9 @@ public static class AvatarGenerator
 
         int head = a.AddNode(new NodeData("Head", 0, Vector3.Zero) { Mesh = new MeshData("Head") });
         BodyBuilder.Head(s, a.Nodes[head].Mesh!.Part(faceSkin));
+        // The nose draws no outline of its own: a ring round it would read as a drawn circle from the front.
+        int nose = a.AddMaterial(a.Materials[faceSkin] with { Name = "nose", OutlineWidth = 0 });
+        BodyBuilder.Nose(s, a.Nodes[head].Mesh!.Part(nose));
         var faceMesh = new MeshData("Face");
         FaceBuilder.Build(f, a, faceMesh.Part(faceParts));
         int face = a.AddNode(new NodeData("Face", 0, Vector3.Zero) { Mesh = faceMesh });

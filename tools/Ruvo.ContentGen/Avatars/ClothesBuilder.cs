@@ -55,7 +55,7 @@ public sealed class ClothesBuilder(Shapes s, List<int> colliderGroups, string pr
 
     public static float TrouserHem(Figure f) => f.AnkleY + 0.1f * f.h;
 
-    public static float Sleeve(Figure f, string type) => type switch { "onepiece" => 0.18f, "shirt" => 1.75f, _ => 2.42f } * f.h;
+    public static float Sleeve(Figure f, string type) => type switch { "onepiece" => 0.18f, "shirt" => 1.42f, _ => 1.97f } * f.h;
 
     // Worn under a top of `topType`: the waistband stops a little under the top's stiff shell (the
     // part above its hanging hem), which always covers it; the texture keeps its place.

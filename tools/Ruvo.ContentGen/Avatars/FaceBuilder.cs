@@ -156,7 +156,7 @@ public static class FaceBuilder
             {
                 float t = c / (float)cols, u = -0.95f + 2.2f * t;
                 float y = f.BrowY + 0.03f * h * (1 - MathF.Pow(u * 0.8f - 0.1f, 2)) - 0.015f * h * t * t;
-                y += 0.045f * h * pose.BrowRaise + 0.05f * h * (pose.BrowInner * (1 - t) + pose.BrowOuter * t);
+                y += 0.045f * h * pose.BrowRaise + 0.05f * h * (pose.BrowInner * (1 - t) + pose.BrowOuter * t) + 0.04f * h * f.Design.BrowTilt * (t - 0.4f);
                 return new Vector2(EyeX(f, side, u), y + (r == 0 ? thick : -thick) * 0.5f);
             },
             (c, r) => new Vector2(c / (float)cols, r));
@@ -165,7 +165,7 @@ public static class FaceBuilder
     static void Mouth(Figure f, Primitive p, int head)
     {
         const int cols = 10;
-        float h = f.h, half = (f.Design.Female ? 0.058f : 0.068f) * h;
+        float h = f.h, half = (f.Design.Female ? 0.058f : 0.068f) * h * f.Design.Mouth;
         Vector2 Contour(float u, Pose pose, bool lower)
         {
             float bell = 1 - u * u;

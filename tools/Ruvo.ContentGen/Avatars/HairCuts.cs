@@ -56,7 +56,8 @@ public static class HairCuts
                 return [new G("top", -60, 60, 12, 30, 0.85f) { Gravity = 0.3f, Bias = new Vector3(0, 0.2f, -1.2f), Lift = 0, Width = 0.1f, Start = new Vector3(0, 0.6f, -1), Hug = true },
                     Side(0.25f, 1) with { Width = 0.07f }, Side(0.25f, -1) with { Width = 0.07f }, Back(0.4f, 18) with { Width = 0.08f }];
             default: // Undercut
-                return [new G("top", -70, 70, 14, 22, 0.8f) { Gravity = 0.4f, Bias = new Vector3(-0.9f, 0.2f, 0.1f), Lift = 0.25f, Width = 0.11f, Start = new Vector3(-0.8f, 0.5f, 0.1f), Hug = true, Jitter = 0.2f },
+                // Volume on top swept to one side, so the cut reads as styled hair, not a cap.
+                return [new G("top", -70, 70, 14, 22, 0.8f) { Gravity = 0.4f, Bias = new Vector3(-0.7f, 0.1f, 0.2f), Lift = 0.45f, Width = 0.12f, Start = new Vector3(-0.7f, 0.45f, 0.2f), Hug = true, Jitter = 0.2f },
                     Side(0.22f, 1) with { Width = 0.06f }, Side(0.22f, -1) with { Width = 0.06f }, Back(0.35f, 18) with { Width = 0.07f }];
         }
     }
