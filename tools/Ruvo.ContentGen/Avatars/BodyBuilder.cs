@@ -24,7 +24,8 @@ public static class BodyBuilder
         {
             Loft.Tube(arms, s.Arm(side, elbow, wrist, 0), Shapes.ArmSides, capStart: true);
             Hand(s, arms, side);
-            if (!trousers) Loft.Tube(leg, s.Leg(side, f.Crotch + 0.3f * h, knee, 0), Shapes.LegSides);
+            // Under a skirt only the stretch above the knee that the hem may uncover is skin.
+            if (!trousers) Loft.Tube(leg, s.Leg(side, f.KneeY + 0.45f * h, knee, 0), Shapes.LegSides);
             // Closed at the ankle, where the foot inside the shoe used to fill it.
             Loft.Tube(leg, s.Leg(side, shin, f.AnkleY - 0.02f * h, 0), Shapes.LegSides, capEnd: true);
         }
