@@ -108,7 +108,7 @@ public static class AvatarGenerator
         var look = s.F.Design with { HairColour = colour, HairTip = tip };
         int mat = a.AddMaterial(new MaterialData(name, Vector4.One, new Vector3(0.72f, 0.66f, 0.78f))
         {
-            Texture = a.AddTexture(name, Art.Hair(look)), OutlineWidth = 0.0018f, OutlineColor = colour * 0.4f, ShadingShift = -0.1f,
+            Texture = a.AddTexture(name, Art.Hair(look)), OutlineWidth = 0.0026f, OutlineColor = colour * 0.4f, ShadingShift = -0.1f,
         });
         var mesh = new MeshData(name);
         var p = mesh.Part(mat);

@@ -77,8 +77,9 @@ public sealed class PosedAvatar
     // Which primitive of which mesh node a pixel shows, as the rasteriser's ids record it.
     public static int Part(int node, int primitive) => node * 64 + primitive;
 
-    // Origin and scale in pixels of the target; `only` picks the parts drawn (all by default).
-    public void Draw(Rasteriser r, Vector2 origin, float scale, float yaw, float yMin, Vector4? clip = null, Func<int, bool>? only = null)
+    // Origin and scale in pixels of the target; outlines are as wide as on a screen of `screen`
+    // pixels' height; `only` picks the parts drawn (all by default).
+    public void Draw(Rasteriser r, Vector2 origin, float scale, float yaw, float yMin, Vector4? clip = null, Func<int, bool>? only = null, float screen = 720)
     {
         var rot = Matrix4x4.CreateRotationY(yaw * MathF.PI / 180);
         Span<Vector3> p = stackalloc Vector3[3]; Span<Vector3> n = stackalloc Vector3[3];
@@ -91,7 +92,7 @@ public sealed class PosedAvatar
                 bool inside = true;
                 for (int k = 0; k < 3; k++)
                 {
-                    var world = outline ? pos[k] + nrm[k] * m.OutlineWidth : pos[k];
+                    var world = outline ? pos[k] + nrm[k] * (m.OutlineWidth * screen / scale) : pos[k];
                     var q = Vector3.Transform(world, rot);
                     n[k] = Vector3.TransformNormal(nrm[k], rot);
                     p[k] = new Vector3(origin.X + q.X * scale, origin.Y + q.Y * scale, q.Z);

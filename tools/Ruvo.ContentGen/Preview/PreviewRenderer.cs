@@ -21,7 +21,7 @@ public static class PreviewRenderer
                 var scene = new PosedAvatar(avatars[i], Pose(avatars[i]), []);
                 float scale = (height - 30) / tallest;
                 for (int view = 0; view < 2; view++)
-                    scene.Draw(r, new Vector2(cell * (2 * i + view) + cell / 2f, 12) * SUPERSAMPLE, scale * SUPERSAMPLE, view * 35f, float.MinValue);
+                    scene.Draw(r, new Vector2(cell * (2 * i + view) + cell / 2f, 12) * SUPERSAMPLE, scale * SUPERSAMPLE, view * 35f, float.MinValue, screen: 720 * SUPERSAMPLE);
             }
         });
     }
@@ -42,8 +42,8 @@ public static class PreviewRenderer
                 foreach (var n in body) player.Nodes[n].Hidden = n != body[i % body.Count];
                 // Three-quarter front above, three-quarter back below.
                 var scene = new PosedAvatar(player, Pose(player), []);
-                scene.Draw(r, new Vector2(cell * i + cell / 2f, height / 2f + 12) * SUPERSAMPLE, (height / 2f - 30) / Top(player) * SUPERSAMPLE, 30f, float.MinValue);
-                scene.Draw(r, new Vector2(cell * i + cell / 2f, 12) * SUPERSAMPLE, (height / 2f - 30) / Top(player) * SUPERSAMPLE, 150f, float.MinValue);
+                scene.Draw(r, new Vector2(cell * i + cell / 2f, height / 2f + 12) * SUPERSAMPLE, (height / 2f - 30) / Top(player) * SUPERSAMPLE, 30f, float.MinValue, screen: 720 * SUPERSAMPLE);
+                scene.Draw(r, new Vector2(cell * i + cell / 2f, 12) * SUPERSAMPLE, (height / 2f - 30) / Top(player) * SUPERSAMPLE, 150f, float.MinValue, screen: 720 * SUPERSAMPLE);
             }
         });
         for (int i = 0; i < hidden.Count; i++) player.Nodes[i].Hidden = hidden[i];
@@ -70,7 +70,7 @@ public static class PreviewRenderer
                     float centre = f.Chin + 0.45f * f.h;
                     // Rows count from the bottom in the rasteriser.
                     float baseY = (avatars.Count - 1 - row) * cell + cell / 2f - centre * scale;
-                    scene.Draw(r, new Vector2(k * cell + cell / 2f, baseY) * SUPERSAMPLE, scale * SUPERSAMPLE, 0, f.Chin - 0.35f * f.h, clip: new Vector4(k * cell, (avatars.Count - 1 - row) * cell, (k + 1) * cell, (avatars.Count - row) * cell) * SUPERSAMPLE);
+                    scene.Draw(r, new Vector2(k * cell + cell / 2f, baseY) * SUPERSAMPLE, scale * SUPERSAMPLE, 0, f.Chin - 0.35f * f.h, clip: new Vector4(k * cell, (avatars.Count - 1 - row) * cell, (k + 1) * cell, (avatars.Count - row) * cell) * SUPERSAMPLE, screen: 720 * SUPERSAMPLE);
                 }
             }
         });
@@ -92,7 +92,7 @@ public static class PreviewRenderer
                 float centre = f.Chin + 0.35f * f.h;
                 float baseY = (avatars.Count - 1 - row) * cell + cell / 2f - centre * scale;
                 for (int k = 0; k < yaws.Length; k++)
-                    scene.Draw(r, new Vector2(k * cell + cell / 2f, baseY) * SUPERSAMPLE, scale * SUPERSAMPLE, yaws[k], f.Chin - 0.6f * f.h, clip: new Vector4(k * cell, (avatars.Count - 1 - row) * cell, (k + 1) * cell, (avatars.Count - row) * cell) * SUPERSAMPLE);
+                    scene.Draw(r, new Vector2(k * cell + cell / 2f, baseY) * SUPERSAMPLE, scale * SUPERSAMPLE, yaws[k], f.Chin - 0.6f * f.h, clip: new Vector4(k * cell, (avatars.Count - 1 - row) * cell, (k + 1) * cell, (avatars.Count - row) * cell) * SUPERSAMPLE, screen: 720 * SUPERSAMPLE);
             }
         });
     }
