@@ -44,7 +44,10 @@ public sealed class HairBuilder
     }
 
     // Cell of the meshing grid and the shell's thickness over the scalp, in head heights.
-    const float Cell = 0.032f, Thickness = 0.05f, Inner = 0.012f, Fillet = 0.06f;
+    const float Cell = 0.022f, Thickness = 0.05f, Inner = 0.012f, Fillet = 0.06f;
+
+    // Triangles of the whole shell before its hidden inside is dropped: about two thirds stay.
+    const int Budget = 16000;
 
     public static void Build(Shapes s, HairCut cut, string prefix, Primitive p, int seed, List<int> colliderGroups)
     {
@@ -249,7 +252,9 @@ public sealed class HairBuilder
         foreach (var l in _locks) { lo = Vector3.Min(lo, l.Min); hi = Vector3.Max(hi, l.Max); }
         foreach (var (c, r) in _lumps) { lo = Vector3.Min(lo, c - new Vector3(r * 1.3f)); hi = Vector3.Max(hi, c + new Vector3(r * 1.3f)); }
         int first = p.Indices.Count;
-        SurfaceNets.Mesh(p, Distance, lo, hi, Cell * h, (pos, _) =>
+        var (positions, indices) = SurfaceNets.Mesh(Distance, lo, hi, Cell * h);
+        (positions, indices) = new Decimator(positions, indices).Reduce(Budget);
+        SurfaceNets.Emit(p, Distance, positions, indices, Cell * h, (pos, _) =>
             (new Vector2(0.5f, Math.Clamp((_f.H - pos.Y) / (2.8f * h), 0, 1)), Skin(pos)));
         // The shell's inner side lies under the scalp, where nothing ever sees it.
         p.RemoveTriangles(first, v => Head(v.Position) < -0.5f * Inner * h);

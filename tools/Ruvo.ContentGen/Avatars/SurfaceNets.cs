@@ -4,13 +4,14 @@ namespace Ruvo.ContentGen.Avatars;
 
 // Meshes the zero set of a distance field: one vertex per grid cell the surface crosses, placed
 // at the mean of the crossings and pulled onto the surface, one quad per crossed grid edge. The
-// mesh is closed wherever the field is, so sculpted parts cannot show gaps.
+// mesh is closed wherever the field is, so sculpted parts cannot show gaps; the decimator then
+// thins it to its budget.
 public static class SurfaceNets
 {
     const int BLOCK = 4;
 
-    public static void Mesh(Primitive p, Func<Vector3, float> field, Vector3 min, Vector3 max, float cell,
-        Func<Vector3, Vector3, (Vector2 Uv, Skinning Skin)> place)
+    // The mesh's vertices and triangles (three indices each, wound either way).
+    public static (List<Vector3> Positions, List<int> Indices) Mesh(Func<Vector3, float> field, Vector3 min, Vector3 max, float cell)
     {
         int nx = (int)MathF.Ceiling((max.X - min.X) / cell) + 2, ny = (int)MathF.Ceiling((max.Y - min.Y) / cell) + 2,
             nz = (int)MathF.Ceiling((max.Z - min.Z) / cell) + 2;
@@ -20,6 +21,8 @@ public static class SurfaceNets
         Array.Fill(vertex, -1);
         int Cell(int i, int j, int k) => (k * (ny - 1) + j) * (nx - 1) + i;
         Vector3 At(int i, int j, int k) => min + new Vector3(i, j, k) * cell;
+        var positions = new List<Vector3>();
+        var indices = new List<int>();
 
         for (int k = 0; k < nz - 1; k++)
             for (int j = 0; j < ny - 1; j++)
@@ -37,36 +40,47 @@ public static class SurfaceNets
                         crossings++;
                     }
                     if (crossings == 0) continue;
-                    var pos = Project(field, sum / crossings, At(i, j, k), cell);
-                    var normal = Field.Gradient(field, pos, cell * 0.3f);
-                    var (uv, skin) = place(pos, normal);
-                    vertex[Cell(i, j, k)] = p.Add(pos, normal, uv, skin);
+                    vertex[Cell(i, j, k)] = positions.Count;
+                    positions.Add(Project(field, sum / crossings, At(i, j, k), cell));
                 }
 
         // Each grid edge that the surface crosses is shared by four cells: their vertices make a quad.
+        void Quad(int a, int b, int c, int d)
+        {
+            if (a < 0 || b < 0 || c < 0 || d < 0) return;
+            // Split along the shorter diagonal, so thin parts keep their width.
+            if (Vector3.DistanceSquared(positions[a], positions[c]) > Vector3.DistanceSquared(positions[b], positions[d])) (a, b, c, d) = (b, c, d, a);
+            indices.AddRange([a, b, c, a, c, d]);
+        }
         for (int k = 1; k < nz - 1; k++)
             for (int j = 1; j < ny - 1; j++)
                 for (int i = 1; i < nx - 1; i++)
                 {
                     bool inside = values[Point(i, j, k)] < 0;
                     if (inside != values[Point(i + 1, j, k)] < 0)
-                        Quad(p, vertex[Cell(i, j - 1, k - 1)], vertex[Cell(i, j, k - 1)], vertex[Cell(i, j, k)], vertex[Cell(i, j - 1, k)]);
+                        Quad(vertex[Cell(i, j - 1, k - 1)], vertex[Cell(i, j, k - 1)], vertex[Cell(i, j, k)], vertex[Cell(i, j - 1, k)]);
                     if (inside != values[Point(i, j + 1, k)] < 0)
-                        Quad(p, vertex[Cell(i - 1, j, k - 1)], vertex[Cell(i, j, k - 1)], vertex[Cell(i, j, k)], vertex[Cell(i - 1, j, k)]);
+                        Quad(vertex[Cell(i - 1, j, k - 1)], vertex[Cell(i, j, k - 1)], vertex[Cell(i, j, k)], vertex[Cell(i - 1, j, k)]);
                     if (inside != values[Point(i, j, k + 1)] < 0)
-                        Quad(p, vertex[Cell(i - 1, j - 1, k)], vertex[Cell(i, j - 1, k)], vertex[Cell(i, j, k)], vertex[Cell(i - 1, j, k)]);
+                        Quad(vertex[Cell(i - 1, j - 1, k)], vertex[Cell(i, j - 1, k)], vertex[Cell(i, j, k)], vertex[Cell(i - 1, j, k)]);
                 }
+        return (positions, indices);
     }
 
-    static void Quad(Primitive p, int a, int b, int c, int d)
+    // Writes a mesh into a primitive: normals from the field's gradient, so the surface shades
+    // smooth whatever its triangles, and each vertex's uv and skin from `place`.
+    public static void Emit(Primitive p, Func<Vector3, float> field, IReadOnlyList<Vector3> positions, IReadOnlyList<int> indices, float cell,
+        Func<Vector3, Vector3, (Vector2 Uv, Skinning Skin)> place)
     {
-        if (a < 0 || b < 0 || c < 0 || d < 0) return;
-        // Splits along the shorter diagonal, so thin parts keep their width.
-        var v = p.Vertices;
-        if (Vector3.DistanceSquared(v[a].Position, v[c].Position) <= Vector3.DistanceSquared(v[b].Position, v[d].Position))
-            p.Quad(a, b, c, d);
-        else
-            p.Quad(b, c, d, a);
+        int first = p.Vertices.Count;
+        var normals = new Vector3[positions.Count];
+        Parallel.For(0, positions.Count, i => normals[i] = Field.Gradient(field, positions[i], cell * 0.3f));
+        for (int i = 0; i < positions.Count; i++)
+        {
+            var (uv, skin) = place(positions[i], normals[i]);
+            p.Add(positions[i], normals[i], uv, skin);
+        }
+        for (int t = 0; t + 2 < indices.Count; t += 3) p.Triangle(first + indices[t], first + indices[t + 1], first + indices[t + 2]);
     }
 
     // A few Newton steps onto the surface, kept inside the cell's neighbourhood so a thin part
