@@ -47,7 +47,7 @@ public static class Art
             if (f.Design.Age > 0)
             {
                 // Lines of age: from beside the nose towards the mouth corners.
-                using var line = Stroke(C(skin * 0.78f, 0.6f * f.Design.Age), 2f);
+                using var line = Stroke(C(skin * 0.8f, 0.35f * f.Design.Age), 1.6f);
                 foreach (float side in new[] { 1f, -1f })
                 {
                     var a = Uv(side * 0.1f * f.h, f.NoseY - 0.01f * f.h); var b = Uv(side * 0.12f * f.h, f.MouthY - 0.02f * f.h);

@@ -101,7 +101,7 @@ public static class BodyBuilder
         var f = s.F; float h = f.h;
         int head = s.Avatar.Bone("head"), neck = s.Avatar.Bone("neck");
         var rings = new List<Ring>();
-        const int n = 24;
+        const int n = 40;
         // A little above the highest hairline the hair's cap covers the head all round: the crown is left out.
         int top = (int)MathF.Ceiling((HairBuilder.HighestHairline + 0.05f) * n);
         for (int i = 0; i <= top; i++)
@@ -113,7 +113,7 @@ public static class BodyBuilder
             rings.Add(new Ring(new Vector3(0, y, (front + back) / 2), Vector3.UnitX, -Vector3.UnitZ, w, (front - back) / 2,
                 t < 0.05f ? Skinning.Blend(neck, head, 0.6f + t * 8) : Skinning.To(head), 1 - t, Figure.HeadExp));
         }
-        Loft.Tube(p, rings, 32);
+        Loft.Tube(p, rings, 56);
         foreach (float sign in new[] { 1f, -1f })
         {
             var (w, front, back) = f.Head(0.38f);

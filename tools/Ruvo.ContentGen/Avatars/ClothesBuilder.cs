@@ -120,7 +120,7 @@ public sealed class ClothesBuilder(Shapes s, List<int> colliderGroups, string pr
             }
             s.Avatar.Springs.Add(new SpringChain($"{prefix}_skirt{k}", springJoints, colliderGroups));
         }
-        const int sides = 24, rows = 6;
+        const int sides = 40, rows = 9;
         float gap = openFront ? 0.12f : 0;
         int first = p.Vertices.Count;
         for (int r = 0; r <= rows; r++)

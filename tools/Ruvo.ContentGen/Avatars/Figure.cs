@@ -29,8 +29,9 @@ public sealed class Figure
         H = d.Height;
         h = H / d.Heads;
         Chin = H - h;
-        NeckY = Chin - 0.2f * h;
-        ShoulderY = Chin - 0.4f * h;
+        // A short neck: anime necks are slim, not long.
+        NeckY = Chin - 0.16f * h;
+        ShoulderY = Chin - 0.33f * h;
         Crotch = H * d.Legs;
         HipY = Crotch + 0.28f * h;
         ShoulderX = d.Shoulders * h;

@@ -120,7 +120,7 @@ public sealed class HairBuilder
             if (path.Count < 3) continue;
             var at = new List<float> { 0 };
             for (int j = 1; j < path.Count; j++) at.Add(at[^1] + Vector3.Distance(path[j], path[j - 1]));
-            float radius = g.Width * h * (1.3f + Jit(0.15f));
+            float radius = g.Width * h * (1.6f + Jit(0.15f));
             var chain = springs ? Chain($"{g.Name}{i}", path) : [];
             var lo = path.Aggregate(Vector3.Min) - new Vector3(radius * 2); var hi = path.Aggregate(Vector3.Max) + new Vector3(radius * 2);
             _locks.Add(new Lock(path, at, radius, chain, lo, hi));
@@ -207,8 +207,11 @@ public sealed class HairBuilder
     {
         float head = Head(p);
         float angle = MathF.Atan2(p.X, p.Z + 0.06f * h);
-        float below = (Hairline(angle) - (p.Y - _f.Chin) / h) * h;
-        float hair = MathF.Max(MathF.Max(head - Thickness * h, below), -head - Inner * h);
+        float t = (p.Y - _f.Chin) / h, line = Hairline(angle);
+        float below = (line - t) * h;
+        // Thin at the hairline, where short hair lies close to the scalp, full over the crown.
+        float thickness = (0.022f + (Thickness - 0.022f) * Math.Clamp((t - line) / 0.22f, 0, 1) + 0.02f * Math.Clamp((t - 0.75f) / 0.25f, 0, 1)) * h;
+        float hair = MathF.Max(MathF.Max(head - thickness, below), -head - Inner * h);
         foreach (var l in _locks)
         {
             if (!Near(p, l.Min, l.Max, hair + Fillet * h)) continue;
@@ -239,7 +242,7 @@ public sealed class HairBuilder
             var off = p - q;
             var radial = Vector3.Normalize(q - centre);
             float across = Vector3.Dot(off, radial);
-            float d = MathF.Sqrt(MathF.Max(0, off.LengthSquared() - across * across) + across * across * 4.5f) - r;
+            float d = MathF.Sqrt(MathF.Max(0, off.LengthSquared() - across * across) + across * across * 7f) - r;
             if (d < best) { best = d; along = l.At[i - 1] + (l.At[i] - l.At[i - 1]) * t; }
         }
         return best;

@@ -53,7 +53,8 @@ public static class HairCuts
                 return [Bangs(0.55f, Vector3.Zero, 0, count: 11) with { Width = 0.095f, Lift = 0.45f }, Side(0.85f, 1) with { Lift = 0.4f }, Side(0.85f, -1) with { Lift = 0.4f },
                     Back(1.25f, 20) with { Lift = 0.4f, Width = 0.095f }, new G("crown", -180, 180, 12, 14, 0.5f) { Lift = 0.55f, Gravity = 0.7f, Width = 0.1f }];
             case HairCut.Slicked:
-                return [new G("top", -60, 60, 12, 30, 0.85f) { Gravity = 0.3f, Bias = new Vector3(0, 0.2f, -1.2f), Lift = 0, Width = 0.1f, Start = new Vector3(0, 0.6f, -1), Hug = true },
+                // Combed back from a raised front: the locks stand off the forehead, then lie over the crown.
+                return [new G("top", -60, 60, 14, 30, 1f) { Gravity = 0.3f, Bias = new Vector3(0, 0.1f, -1.2f), Lift = 0.5f, Width = 0.11f, Start = new Vector3(0, 0.9f, -0.6f), Hug = true },
                     Side(0.25f, 1) with { Width = 0.07f }, Side(0.25f, -1) with { Width = 0.07f }, Back(0.4f, 18) with { Width = 0.08f }];
             default: // Undercut
                 // Volume on top swept to one side, so the cut reads as styled hair, not a cap.
