@@ -90,6 +90,7 @@ public static class Art
                 c.DrawCircle(iris.MidX + iris.Width * 0.22f, iris.MidY + iris.Height * 0.2f, iris.Width * 0.065f, hi);
             }
             // Upper lid: skin above a dark lash line that thickens and flicks out at the outer corner (u = 1).
+            // Everything dark stays in the lash strip: the skin band above it stretches when the lid closes.
             var lid = R(FaceBuilder.LidRegion);
             using (var skinPaint = Fill(C(skin))) c.DrawRect(lid, skinPaint);
             float top = lid.Top + lid.Height * 0.6f;
@@ -97,19 +98,13 @@ public static class Art
             {
                 float w = lid.Width;
                 path.MoveTo(lid.Left + w * 0.1f, lid.Bottom - lid.Height * 0.12f);
-                path.CubicTo(lid.Left + w * 0.3f, top + lid.Height * 0.02f, lid.Left + w * 0.7f, top - lid.Height * 0.02f, lid.Left + w * 0.96f, top - lid.Height * (d.Female ? 0.28f : 0.1f));
+                path.CubicTo(lid.Left + w * 0.3f, top + lid.Height * 0.02f, lid.Left + w * 0.7f, top - lid.Height * 0.02f, lid.Left + w * 0.96f, top + lid.Height * (d.Female ? 0.01f : 0.06f));
                 path.LineTo(lid.Left + w * 0.9f, lid.Bottom);
                 path.LineTo(lid.Left + w * 0.14f, lid.Bottom);
                 path.Close();
                 using var lashPaint = Fill(C(lash));
                 c.DrawPath(path, lashPaint);
-                if (d.Female)
-                    for (int i = 0; i < 3; i++)
-                    {
-                        float x = lid.Left + w * (0.74f + 0.07f * i);
-                        using var flick = Stroke(C(lash), 4);
-                        c.DrawLine(x, top + 4, x + w * 0.05f, top - lid.Height * (0.2f + 0.06f * i), flick);
-                    }
+
             }
             // Lower lid: skin with a thin warm line on top, fading at both corners.
             var low = R(FaceBuilder.LowerLidRegion);

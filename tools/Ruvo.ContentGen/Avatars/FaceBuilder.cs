@@ -84,6 +84,8 @@ public static class FaceBuilder
                 p.Quad(grid[c, r], grid[c + 1, r], grid[c + 1, r + 1], grid[c, r + 1]);
     }
 
+    const int LidRows = 6;
+
     static bool Applies(Pose pose, float side) => side > 0 ? pose.Left : pose.Right;
 
     // u runs from the inner corner (-1) to the outer corner (+1) of an eye.
@@ -120,31 +122,35 @@ public static class FaceBuilder
 
     static void Lid(Figure f, Primitive p, float side, int head)
     {
-        const int cols = 10;
+        const int cols = 10, rows = LidRows;
         float band = 0.24f * f.EyeH;
-        Layer(f, p, cols, 2, 0.0026f, LidRegion, side < 0, Skinning.To(head),
+        // The skin above the lash line is cut in several rows, so that however far the lid
+        // slides it follows the face's curve instead of cutting a chord under the eye.
+        Layer(f, p, cols, rows, 0.0026f, LidRegion, side < 0, Skinning.To(head),
             (c, r, pose) =>
             {
                 float u = -1.12f + 2.34f * c / cols;
                 float line = LidLine(f, u, pose, side), rest = LidLine(f, u, Rest, side);
-                float y = r switch { 0 => rest + band + 0.4f * f.EyeH, 1 => line + band, _ => line };
+                float top = rest + band + 0.4f * f.EyeH;
+                float y = r == rows ? line : top + (line + band - top) * r / (rows - 1f);
                 return new Vector2(EyeX(f, side, u), y);
             },
-            (c, r) => new Vector2(c / (float)cols, r switch { 0 => 0f, 1 => 0.6f, _ => 1f }));
+            (c, r) => new Vector2(c / (float)cols, r == rows ? 1f : 0.6f * r / (rows - 1f)));
     }
 
     static void LowerLid(Figure f, Primitive p, float side, int head)
     {
-        const int cols = 8;
-        Layer(f, p, cols, 2, 0.0021f, LowerLidRegion, side < 0, Skinning.To(head),
+        const int cols = 8, rows = LidRows;
+        Layer(f, p, cols, rows, 0.0021f, LowerLidRegion, side < 0, Skinning.To(head),
             (c, r, pose) =>
             {
                 float u = -1.08f + 2.16f * c / cols;
                 float line = LowerLine(f, u, pose, side), rest = LowerLine(f, u, Rest, side);
-                float y = r switch { 0 => line, 1 => line - 0.09f * f.EyeH, _ => rest - 0.4f * f.EyeH };
+                float edge = line - 0.09f * f.EyeH, bottom = rest - 0.4f * f.EyeH;
+                float y = r == 0 ? line : edge + (bottom - edge) * (r - 1) / (rows - 1f);
                 return new Vector2(EyeX(f, side, u), y);
             },
-            (c, r) => new Vector2(c / (float)cols, r switch { 0 => 0f, 1 => 0.35f, _ => 1f }));
+            (c, r) => new Vector2(c / (float)cols, r == 0 ? 0f : 0.35f + 0.65f * (r - 1) / (rows - 1f)));
     }
 
     static void Brow(Figure f, Primitive p, float side, int head)
