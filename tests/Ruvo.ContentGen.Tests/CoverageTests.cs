@@ -85,6 +85,34 @@ public class CoverageTests(ITestOutputHelper output)
         Assert.True(worst <= most / 200, $"{id}: {worst} background pixels show through the hair");
     }
 
+    // Closed, smiling and sleeping, the lids hide the whole eye; open, the eyes show.
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Closed_lids_cover_the_whole_eye(string id)
+    {
+        var a = Avatars.Value[id];
+        var f = new Figure(Designs.Get(id));
+        int eyes = PosedAvatar.Part(a.Find("Face"), 0);
+        int Showing(string expression, float yaw)
+        {
+            var posed = new PosedAvatar(a, StandingPose(a), expression.Length > 0 ? new() { [expression] = 1 } : []);
+            var r = new Rasteriser(HEAD, HEAD);
+            float scale = HEAD / (f.h * 0.9f);
+            posed.Draw(r, new Vector2(HEAD / 2f, HEAD / 2f - f.EyeY * scale), scale, yaw, f.Chin);
+            int n = 0;
+            for (int y = 0; y < HEAD; y++)
+                for (int x = 0; x < HEAD; x++)
+                    if (r.PartAt(x, y) == eyes) n++;
+            return n;
+        }
+        foreach (float yaw in new[] { 0f, 35f, -35f })
+        {
+            Assert.True(Showing("", yaw) > 100, $"{id}: the open eyes do not show");
+            foreach (var closed in new[] { "Blink", "Sleep", "Joy" })
+                Assert.True(Showing(closed, yaw) == 0, $"{id}: {Showing(closed, yaw)} pixels of eye show under the lids in {closed} from {yaw}°");
+        }
+    }
+
     const int WIDTH = 200, HEIGHT = 420, HEAD = 200, REACH = 10;
 
     static Rasteriser Draw(PosedAvatar posed, AvatarModel a, float yaw, Func<int, bool>? only)

@@ -33,7 +33,7 @@ public static class AvatarGenerator
         int nose = a.AddMaterial(a.Materials[faceSkin] with { Name = "nose", OutlineWidth = 0 });
         BodyBuilder.Nose(s, a.Nodes[head].Mesh!.Part(nose));
         var faceMesh = new MeshData("Face");
-        FaceBuilder.Build(f, a, faceMesh.Part(faceParts));
+        FaceBuilder.Build(f, a, faceMesh.Part(faceParts), faceMesh.Part(faceParts));
         int face = a.AddNode(new NodeData("Face", 0, Vector3.Zero) { Mesh = faceMesh });
         AddExpressions(a, face);
 

@@ -44,13 +44,14 @@ public static class FaceBuilder
     public static readonly Vector4 MouthRegion = new(0.02f, 0.52f, 0.48f, 0.73f);
     public static readonly Vector4 MouthLineRegion = new(0.52f, 0.52f, 0.98f, 0.6f);
 
-    public static void Build(Figure f, AvatarModel avatar, Primitive p)
+    // The eyes go into a primitive of their own (the same material), so that what shows of them can be told apart.
+    public static void Build(Figure f, AvatarModel avatar, Primitive eyes, Primitive p)
     {
         int head = avatar.Bone("head");
         foreach (float side in new[] { 1f, -1f })
         {
             int eyeBone = avatar.Bone(side > 0 ? "leftEye" : "rightEye");
-            Eye(f, p, side, eyeBone);
+            Eye(f, eyes, side, eyeBone);
             Lid(f, p, side, head);
             LowerLid(f, p, side, head);
             Brow(f, p, side, head);
@@ -129,7 +130,7 @@ public static class FaceBuilder
         Layer(f, p, cols, rows, 0.0026f, LidRegion, side < 0, Skinning.To(head),
             (c, r, pose) =>
             {
-                float u = -1.12f + 2.34f * c / cols;
+                float u = -1.16f + 2.38f * c / cols;
                 float line = LidLine(f, u, pose, side), rest = LidLine(f, u, Rest, side);
                 float top = rest + band + 0.4f * f.EyeH;
                 float y = r == rows ? line : top + (line + band - top) * r / (rows - 1f);
@@ -144,7 +145,8 @@ public static class FaceBuilder
         Layer(f, p, cols, rows, 0.0021f, LowerLidRegion, side < 0, Skinning.To(head),
             (c, r, pose) =>
             {
-                float u = -1.08f + 2.16f * c / cols;
+                // A little wider than the eye, so no corner of it peeps past the closed lids.
+                float u = -1.16f + 2.32f * c / cols;
                 float line = LowerLine(f, u, pose, side), rest = LowerLine(f, u, Rest, side);
                 float edge = line - 0.09f * f.EyeH, bottom = rest - 0.4f * f.EyeH;
                 float y = r == 0 ? line : edge + (bottom - edge) * (r - 1) / (rows - 1f);
