@@ -60,10 +60,7 @@ public class CoverageTests(ITestOutputHelper output)
         int worst = 0, most = 0;
         foreach (float yaw in new[] { 0f, 45f, 90f, 150f, 180f, 270f })
         {
-            var posed = new PosedAvatar(a, StandingPose(a), []);
-            var r = new Rasteriser(HEAD, HEAD);
-            float scale = HEAD / (f.h * 2.2f);
-            posed.Draw(r, new Vector2(HEAD / 2f, HEAD / 2f - (f.Chin + 0.2f * f.h) * scale), scale, yaw, f.Chin - 0.6f * f.h);
+            var r = CloseUp(a, [], yaw, f.h * 2.2f, f.Chin + 0.2f * f.h, f.Chin - 0.6f * f.h);
             bool Hair(int x, int y) => x >= 0 && y >= 0 && x < HEAD && y < HEAD && r.PartAt(x, y) / 64 == hairNode && r.PartAt(x, y) >= 0;
             bool Near(int x, int y, int dx, int dy)
             {
@@ -95,10 +92,7 @@ public class CoverageTests(ITestOutputHelper output)
         int eyes = PosedAvatar.Part(a.Find("Face"), 0);
         int Showing(string expression, float yaw)
         {
-            var posed = new PosedAvatar(a, StandingPose(a), expression.Length > 0 ? new() { [expression] = 1 } : []);
-            var r = new Rasteriser(HEAD, HEAD);
-            float scale = HEAD / (f.h * 0.9f);
-            posed.Draw(r, new Vector2(HEAD / 2f, HEAD / 2f - f.EyeY * scale), scale, yaw, f.Chin);
+            var r = CloseUp(a, expression.Length > 0 ? new() { [expression] = 1 } : [], yaw, f.h * 0.9f, f.EyeY, f.Chin);
             int n = 0;
             for (int y = 0; y < HEAD; y++)
                 for (int x = 0; x < HEAD; x++)
@@ -111,6 +105,16 @@ public class CoverageTests(ITestOutputHelper output)
             foreach (var closed in new[] { "Blink", "Sleep", "Joy" })
                 Assert.True(Showing(closed, yaw) == 0, $"{id}: {Showing(closed, yaw)} pixels of eye show under the lids in {closed} from {yaw}°");
         }
+    }
+
+    // A square picture of the standing avatar, `span` metres across, centred on the height `centre`,
+    // leaving out what lies wholly below `below`.
+    static Rasteriser CloseUp(AvatarModel a, Dictionary<string, float> morphs, float yaw, float span, float centre, float below)
+    {
+        var r = new Rasteriser(HEAD, HEAD);
+        float scale = HEAD / span;
+        new PosedAvatar(a, StandingPose(a), morphs).Draw(r, new Vector2(HEAD / 2f, HEAD / 2f - centre * scale), scale, yaw, below);
+        return r;
     }
 
     const int WIDTH = 200, HEIGHT = 420, HEAD = 200, REACH = 10;
