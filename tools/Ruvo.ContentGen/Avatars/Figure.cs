@@ -76,7 +76,7 @@ public sealed class Figure
         float b = Design.Bulk * (Design.Female ? 0.9f : 1.08f);
         // Thin inside the shoulder, so that a lowered arm's upper end stays under the torso; a
         // round deltoid, the biceps, a narrower elbow, the forearm's swell and a slim wrist.
-        return Loft.Spline([(-0.25f * h, 0.1f * h), (0.05f * h, 0.165f * h), (0.55f * h, 0.14f * h), (1.05f * h, 0.108f * h),
+        return Loft.Spline([(-0.25f * h, 0.09f * h), (0.05f * h, 0.148f * h), (0.55f * h, 0.135f * h), (1.05f * h, 0.108f * h),
             (1.35f * h, 0.118f * h), (1.9f * h, 0.078f * h), (2f * h, 0.075f * h)], s) * b;
     }
 
