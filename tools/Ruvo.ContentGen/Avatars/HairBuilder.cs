@@ -110,7 +110,8 @@ public sealed class HairBuilder
     {
         // Locks past a head and a half swing: they get chains, one per lock.
         bool springs = g.Length > 1.1f;
-        int count = Math.Max(2, (int)MathF.Round(g.Count * 0.4f));
+        // Long hair falls in fewer, broader locks: many narrow ones read as ropes.
+        int count = Math.Max(2, (int)MathF.Round(g.Count * (springs ? 0.32f : 0.4f)));
         for (int i = 0; i < count; i++)
         {
             float k = count == 1 ? 0.5f : i / (float)(count - 1);
@@ -120,7 +121,7 @@ public sealed class HairBuilder
             if (path.Count < 3) continue;
             var at = new List<float> { 0 };
             for (int j = 1; j < path.Count; j++) at.Add(at[^1] + Vector3.Distance(path[j], path[j - 1]));
-            float radius = g.Width * h * (1.6f + Jit(0.15f));
+            float radius = g.Width * h * ((springs ? 2f : 1.6f) + Jit(0.15f));
             var chain = springs ? Chain($"{g.Name}{i}", path) : [];
             var lo = path.Aggregate(Vector3.Min) - new Vector3(radius * 2); var hi = path.Aggregate(Vector3.Max) + new Vector3(radius * 2);
             _locks.Add(new Lock(path, at, radius, chain, lo, hi));
