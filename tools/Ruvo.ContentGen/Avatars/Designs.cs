@@ -68,7 +68,7 @@ public static class Designs
             Outfit = new Outfit("shirt", Look("#a8bc94", "#7a5a3a", "knit", "buttons"), "pants", Look("#d2c2a0", "#b0a080"), Colour3("#7a5236")),
             Shoulders = 0.74f, EyeTilt = -0.25f, BrowWeight = 1f, BrowTilt = -0.35f, EyeTall = 0.95f, Mouth = 0.9f,
         },
-        "jun" => Idol("jun", "태준", 1.86f, HairCut.Undercut, "#1c2030", "#3c4c70", "#c89a30", 35) with
+        "jun" => Idol("jun", "태준", 1.86f, HairCut.Undercut, "#262c40", "#4a5c86", "#c89a30", 35) with
         {
             // The cold star: a black tailored jacket over black, a silver earring.
             Outfit = new Outfit("jacket", Look("#202026", "#44485c", "lapels", "buttons"), "pants", Look("#1c1c22", "#121216"), Colour3("#141414")),

@@ -59,6 +59,8 @@ public static class HairCuts
             default: // Undercut
                 // Volume on top swept to one side, so the cut reads as styled hair, not a cap.
                 return [new G("top", -70, 70, 14, 22, 0.8f) { Gravity = 0.4f, Bias = new Vector3(-0.7f, 0.1f, 0.2f), Lift = 0.45f, Width = 0.12f, Start = new Vector3(-0.7f, 0.45f, 0.2f), Hug = true, Jitter = 0.2f },
+                    // A fringe swept over one brow, so the face is framed by points rather than a cap's edge.
+                    Bangs(0.55f, new Vector3(-1.1f, 0, 0), -10, -40, 50, 9) with { Width = 0.1f, Lift = 0.4f },
                     Side(0.22f, 1) with { Width = 0.06f }, Side(0.22f, -1) with { Width = 0.06f }, Back(0.35f, 18) with { Width = 0.07f }];
         }
     }
