@@ -71,6 +71,7 @@ public static class Art
         return Draw(S, S, c =>
         {
             SKRect R(Vector4 r) => new(r.X * S, r.Y * S, r.Z * S, r.W * S);
+            static SKRect Padded(SKRect r) => SKRect.Inflate(r, 8, 8);
             // Eye: white with a soft lid shadow, the iris gradient, pupil, two highlights.
             var e = R(FaceBuilder.EyeRegion);
             using (var white = Fill(SKColors.White)) c.DrawOval(e, white);
@@ -92,7 +93,9 @@ public static class Art
             // Upper lid: skin above a dark lash line that thickens and flicks out at the outer corner (u = 1).
             // Everything dark stays in the lash strip: the skin band above it stretches when the lid closes.
             var lid = R(FaceBuilder.LidRegion);
-            using (var skinPaint = Fill(C(skin))) c.DrawRect(lid, skinPaint);
+            // Skin runs a few texels past the lid's regions: the smaller mipmaps blend in what
+            // lies beside a region, which would draw a faint box round the lids.
+            using (var skinPaint = Fill(C(skin))) c.DrawRect(Padded(lid), skinPaint);
             float top = lid.Top + lid.Height * 0.6f;
             using (var path = new SKPath())
             {
@@ -108,7 +111,7 @@ public static class Art
             }
             // Lower lid: skin with a thin warm line on top, fading at both corners.
             var low = R(FaceBuilder.LowerLidRegion);
-            using (var skinPaint = Fill(C(skin))) c.DrawRect(low, skinPaint);
+            using (var skinPaint = Fill(C(skin))) c.DrawRect(Padded(low), skinPaint);
             using (var line = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(low.Left, 0), new SKPoint(low.Right, 0),
                 [C(lash * 1.6f, 0), C(lash * 1.6f, 0.85f), C(lash * 1.6f, 0.85f), C(lash * 1.6f, 0)], [0.15f, 0.35f, 0.75f, 0.9f], SKShaderTileMode.Clamp) })
                 c.DrawRect(new SKRect(low.Left, low.Top, low.Right, low.Top + low.Height * 0.22f), line);
