@@ -21,8 +21,13 @@ public static class IndoorScenes
         if (!karaoke && !hospital) room.Wainscot(p, office ? Hex(0xB98A66) : Mix(wall, SKColors.White, 0.45f));
         room.CeilingLights(p, p.Night ? Hex(0xFFCF8A).WithAlpha(120) : Hex(0xFFF6E8));
 
-        if (karaoke) Karaoke(p, room);
-        else if (place.Has("hyper")) LedWall(p, new SKRect(b.Left + 90, b.Top + 40, b.Right - 90, b.Bottom - 170));
+        if (karaoke)
+        {
+            Karaoke(p, room);
+            Finish(p, place);
+            return;
+        }
+        if (place.Has("hyper")) LedWall(p, new SKRect(b.Left + 90, b.Top + 40, b.Right - 90, b.Bottom - 170));
         else
         {
             // The window is off-centre so a character's head never meets a mullion.
@@ -310,6 +315,12 @@ public static class IndoorScenes
         var flavour = place.First("convenience", "arcade", "record", "music", "instrument", "sneaker", "shoe", "flower");
         bool convenience = flavour == "convenience", arcade = flavour == "arcade", record = flavour == "record";
         bool music = flavour is "music" or "instrument", sneaker = flavour is "sneaker" or "shoe", flower = flavour == "flower";
+        // The night store's scenes sit at the plastic tables outside, not among the shelves.
+        if (convenience && place.Has("outside"))
+        {
+            StoreFront.Draw(p, place);
+            return;
+        }
         // A 24-hour store is as bright inside at night as by day; only its window is dark.
         if (convenience) p.LitAs = Hour.Day;
         var wall = arcade ? Hex(0x2A2150) : convenience ? Hex(0xF4F8FA) : record ? Hex(0x6A4E46) : flower ? Hex(0xEAF2E2) : Hex(0xEFE6E0);
@@ -584,9 +595,31 @@ public static class IndoorScenes
         p.RoundRect(screen, 6, Hex(0x14102A));
         p.VGrad(new SKRect(screen.Left + 8, screen.Top + 8, screen.Right - 8, screen.Bottom - 8), Hex(0x4A3AD0), Hex(0xFF6FB0));
         p.Glow(screen.MidX, screen.MidY, 500, Hex(0x8A6BFF), 0.35f);
-        for (int i = 0; i < 2; i++) p.RoundRect(new SKRect(screen.Left + 60, screen.Bottom - 70 + i * 26, screen.Right - 60 - i * 120, screen.Bottom - 56 + i * 26), 6, SKColors.White.WithAlpha(200));
+        // The song's title and its lyrics running along the bottom, coloured as they are sung.
+        Signage.Text(p, screen.MidX, screen.Top + 60, screen.Width * 0.8f, 34, "봄날의 약속", SKColors.White);
+        Signage.Text(p, screen.MidX, screen.Bottom - 70, screen.Width * 0.8f, 24, "너에게 닿을 때까지 노래할게", Hex(0x7FF0FF));
+        Signage.Text(p, screen.MidX, screen.Bottom - 34, screen.Width * 0.8f, 24, "오늘 밤 이 노래가 끝나도", SKColors.White.WithAlpha(220));
+        // A padded bench along three walls, a low table with the microphones, the tambourine and the song book.
         Props.Sofa(p, 180, 620, 300, Hex(0xB4305E));
         Props.Sofa(p, 1100, 620, 300, Hex(0xB4305E));
+        p.RoundRect(new SKRect(470, 560, 810, 600), 8, Hex(0x221A38));
+        p.Rect(new SKRect(490, 600, 500, 650), Hex(0x17122A));
+        p.Rect(new SKRect(780, 600, 790, 650), Hex(0x17122A));
+        foreach (float x in new[] { 560f, 620f })
+        {
+            p.C.Save();
+            p.C.RotateDegrees(x < 600 ? -70 : -110, x, 572);
+            p.RoundRect(new SKRect(x - 40, 566, x + 10, 578), 5, Hex(0x2C2C3A));
+            p.Circle(x + 18, 572, 12, Hex(0xC8C8D8));
+            p.C.Restore();
+        }
+        p.Circle(720, 572, 24, Hex(0xF2D27A));
+        p.Circle(720, 572, 17, Hex(0xFFF2D6));
+        for (int i = 0; i < 6; i++) { double a = i * Math.PI / 3; p.Circle(720 + 21 * (float)Math.Cos(a), 572 + 21 * (float)Math.Sin(a), 4, Hex(0xD8D8E8)); }
+        p.RoundRect(new SKRect(500, 552, 540, 566), 2, Hex(0x3FC8B0));
+        // The coin slot by the door, the booth's one bright thing besides the screen.
+        p.RoundRect(new SKRect(b.Right - 80, b.Top + 150, b.Right - 30, b.Top + 230), 6, Hex(0x2A2244));
+        Signage.Text(p, b.Right - 55, b.Top + 170, 44, 16, "500원", Hex(0xFFD84F));
         for (int i = 0; i < 4; i++) p.Beam(640, 10, -0.9f + i * 0.6f, 520, 80, Props.Neons[i], 0.3f);
         p.Circle(640, 14, 16, Hex(0xE8E8F8));
         Sky.Bokeh(p, new SKRect(0, 0, Painter.W, 420), 30, Props.Neons);
