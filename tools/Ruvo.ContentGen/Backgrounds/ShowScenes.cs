@@ -9,7 +9,12 @@ public static class ShowScenes
     public static void Stage(Painter p, Place place)
     {
         bool outdoor = place.Has("festival") || place.Has("campus") || place.Has("outdoor");
-        bool showcase = place.Has("showcase"), club = place.Has("club") || place.Has("basement"), hall = place.Has("hall") && place.Has("empty");
+        bool showcase = place.Has("showcase"), club = place.Has("club") || place.Has("basement");
+        if (place.Has("hall") && place.Has("empty"))
+        {
+            EmptyHall.Draw(p);
+            return;
+        }
         var top = showcase ? Hex(0x1A1E4A) : club ? Hex(0x2A1A2A) : Hex(0x120E34);
         if (outdoor) Sky.Draw(p, new SKRect(0, 0, Painter.W, Painter.H), 440, place.Weather);
         else p.VGrad(new SKRect(0, 0, Painter.W, Painter.H), top, Hex(0x2A1650), Hex(0x0A0820));
@@ -29,20 +34,15 @@ public static class ShowScenes
             p.VGrad(screen, showcase ? Hex(0xDDE6FF) : Hex(0x4A3AD0), showcase ? Hex(0x9AB0F0) : Hex(0xFF6FB0));
             if (showcase)
             {
-                p.RoundRect(new SKRect(440, 180, 840, 250), 10, Hex(0xFFFFFF).WithAlpha(230));
-                p.Glow(640, 215, 300, SKColors.White, 0.5f);
-                for (int i = 0; i < 8; i++) p.Rect(new SKRect(470 + i * 44, 205, 500 + i * 44, 225), Hex(0x6A80D8).WithAlpha(200));
+                // The lit banner: the group's name and the night it stands for.
+                p.RoundRect(new SKRect(400, 150, 880, 290), 10, Hex(0xFFFFFF).WithAlpha(235));
+                p.Glow(640, 215, 320, SKColors.White, 0.5f);
+                Signage.Text(p, 640, 200, 440, 54, "넥스트도어", Hex(0x3A4EA8));
+                Signage.Text(p, 640, 258, 440, 28, place.Has("winter") ? "WINTER SHOWCASE · 겨울 쇼케이스" : "NEXT DOOR 1st SHOWCASE", Hex(0x6A80D8));
             }
             else
                 for (int i = 0; i < 5; i++) p.Glow(screen.Left + screen.Width * (i + 0.5f) / 5, screen.MidY, 110, Props.Neons[i], 0.4f);
             for (float y = screen.Top; y < screen.Bottom; y += 5) p.Line(screen.Left, y, screen.Right, y, 1, SKColors.Black.WithAlpha(26));
-        }
-        if (hall)
-        {
-            p.Rect(new SKRect(0, 0, Painter.W, Painter.H), Hex(0x0A0820).WithAlpha(120));
-            for (int row = 0; row < 5; row++)
-                for (float x = 20 + (row % 2) * 30; x < Painter.W; x += 64)
-                    p.RoundRect(new SKRect(x, 470 + row * 46, x + 52, 520 + row * 46), 12, Hex(0x6A2040));
         }
         // The stage floor, glossy, catching the lights.
         using (var floor = Painter.Poly(0, 440, Painter.W, 440, Painter.W, Painter.H, 0, Painter.H))
@@ -60,7 +60,7 @@ public static class ShowScenes
         // Haze, confetti or paper snow, the crowd at the front.
         p.SoftOval(640, 300, 700, 120, Hex(0xB0A0FF).WithAlpha(28), 60, SKBlendMode.Screen);
         if (place.Weather == Weather.Snow || place.Has("winter")) Sky.Snow(p, new SKRect(0, 60, Painter.W, 560), 240);
-        else if (!club && !hall)
+        else if (!club)
             for (int i = 0; i < 70; i++)
             {
                 float x = p.Next(0, Painter.W), y = p.Next(60, 460);
@@ -70,7 +70,7 @@ public static class ShowScenes
                 p.Rect(new SKRect(-4, -2, 4, 2), p.Pick(Props.Neons).WithAlpha(200));
                 p.C.Restore();
             }
-        if (!hall) Props.Crowd(p, 560, Hex(0x1A1430), sticks: !place.Has("wings") || place.Has("light"), 3);
+        Props.Crowd(p, 560, Hex(0x1A1430), sticks: !place.Has("wings") || place.Has("light"), 3);
         if (place.Has("wings")) Wing(p);
         Sky.Bokeh(p, new SKRect(0, 0, Painter.W, 440), 20, showcase ? [Hex(0xE8EEFF), Hex(0xFFE0F0)] : Props.Neons);
     }
