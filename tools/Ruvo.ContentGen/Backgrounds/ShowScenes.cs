@@ -75,6 +75,28 @@ public static class ShowScenes
         Sky.Bokeh(p, new SKRect(0, 0, Painter.W, 440), 20, showcase ? [Hex(0xE8EEFF), Hex(0xFFE0F0)] : Props.Neons);
     }
 
+    // The corridor behind the showcase stage: a plain mirror wall for a last look, the cue sheets
+    // pinned beside the door and the red light that says the stage is live.
+    static void CorridorWall(Painter p, SKRect b)
+    {
+        Props.Mirror(p, new SKRect(b.Left + 30, b.Top + 60, b.Left + 360, b.Bottom - 60), Hex(0x6A6490), bulbs: false);
+        var board = new SKRect(b.Left + 400, b.Top + 70, b.Left + 620, b.Top + 300);
+        p.Rect(board, p.Lit(Hex(0xB89A74)));
+        for (int i = 0; i < 4; i++)
+        {
+            var sheet = new SKRect(board.Left + 14 + i % 2 * 104, board.Top + 14 + i / 2 * 106, board.Left + 110 + i % 2 * 104, board.Top + 112 + i / 2 * 106);
+            p.Rect(sheet, p.Lit(Hex(0xF8F6F0)));
+            p.Circle(sheet.MidX, sheet.Top + 6, 4, Hex(0xE8324F));
+            for (int line = 0; line < 6; line++) p.Rect(new SKRect(sheet.Left + 8, sheet.Top + 22 + line * 12, sheet.Right - 8 - line % 3 * 14, sheet.Top + 26 + line * 12), p.Lit(Hex(0x8A8A9A)));
+        }
+        Signage.Text(p, board.MidX, board.Bottom + 24, board.Width, 20, "큐시트 · 리허설 14:00", p.Lit(Hex(0xE8E4F0)));
+        var door = new SKRect(b.Right - 220, b.Top + 60, b.Right - 70, b.Bottom - 10);
+        p.Rect(door, p.Lit(Hex(0x2E2A40)));
+        p.Rect(new SKRect(door.Right - 24, door.MidY - 4, door.Right - 10, door.MidY + 4), p.Lit(Hex(0xC8C8D8)));
+        Signage.Board(p, new SKRect(door.Left, door.Top - 50, door.Right, door.Top - 12), "ON AIR 무대", Hex(0xE8324F), SKColors.White, 4);
+        p.Glow(door.MidX, door.Top - 30, 160, Hex(0xFF4F4F), 0.5f);
+    }
+
     // A dark curtain edge at the side, as seen from the wings.
     static void Wing(Painter p)
     {
@@ -106,10 +128,15 @@ public static class ShowScenes
             Props.FairyLights(p, -10, 60, 640, 10, 30, Hex(0xFFD27A));
             Props.FairyLights(p, 640, 10, 1290, 60, 30, Hex(0xFFD27A));
             p.Glow(640, 200, 520, Hex(0xFFE2B0), 0.3f);
-            // A make-up table with a lit mirror, cases and chairs.
-            Props.Mirror(p, new SKRect(470, 190, 810, 330), Hex(0xE8DCD4), bulbs: true);
-            p.Rect(new SKRect(440, 330, 840, 348), p.Lit(Hex(0xF2EEF4)));
-            for (int i = 0; i < 6; i++) p.RoundRect(new SKRect(480 + i * 52, 314, 494 + i * 52, 332), 4, Props.Neons[i % Props.Neons.Length]);
+            bool stair = place.Has("stair") || place.Has("steel");
+            // The campus tent has a make-up table with a plain mirror; the festival's is all cases and the stair.
+            if (!stair)
+            {
+                Props.Mirror(p, new SKRect(470, 190, 810, 330), Hex(0xE8DCD4), bulbs: false);
+                p.Rect(new SKRect(440, 330, 840, 348), p.Lit(Hex(0xF2EEF4)));
+                for (int i = 0; i < 6; i++) p.RoundRect(new SKRect(480 + i * 52, 314, 494 + i * 52, 332), 4, Props.Neons[i % Props.Neons.Length]);
+            }
+            else Signage.Board(p, new SKRect(470, 200, 810, 260), "출연자 대기실", p.Lit(Hex(0x2E2C3A)), p.Lit(Hex(0xFFE27A)));
             for (int i = 0; i < 5; i++) FoldingChair(p, 160 + i * 70 + (i > 2 ? 560 : 0), 600);
             foreach (float x in new[] { 1100f, 1200f })
             {
@@ -118,7 +145,7 @@ public static class ShowScenes
                 p.Rect(new SKRect(x - 45, 470, x + 45, 480), p.Lit(Hex(0xA8A8C0)));
                 p.Rect(new SKRect(x - 45, 520, x + 45, 526), p.Lit(Hex(0xF77FA8)));
             }
-            if (place.Has("stair") || place.Has("steel")) SteelStair(p, 980, 470);
+            if (stair) SteelStair(p, 980, 470);
             Props.ClothesRack(p, 240, 470, 180);
             if (place.Weather == Weather.Rain)
                 for (int i = 0; i < 60; i++) { float x = p.Next(0, Painter.W), y = p.Next(0, 400); p.Line(x, y, x, y + 10, 2, SKColors.White.WithAlpha(40)); }
@@ -129,10 +156,15 @@ public static class ShowScenes
         var b = room.Back;
         bool dressing = place.Has("dressing") || place.Has("make");
         room.Shell(p, Hex(0x5A5478), Hex(0x4A4668), Hex(0x3A3658), Hex(0x4A4058), planks: false);
-        var mirror = new SKRect(b.Left + 60, b.Top + 50, b.Right - 60, b.Top + 250);
-        Props.Mirror(p, mirror, Hex(0x8A80B0), bulbs: true);
-        p.Rect(new SKRect(b.Left + 40, b.Top + 250, b.Right - 40, b.Top + 268), p.Lit(Hex(0xF2EEF4)));
-        for (int i = 0; i < 8; i++) p.RoundRect(new SKRect(b.Left + 80 + i * 100, b.Top + 232, b.Left + 96 + i * 100, b.Top + 252), 4, Props.Neons[i % Props.Neons.Length]);
+        if (dressing)
+        {
+            // Only the dressing room has the make-up mirror ringed with bulbs.
+            var mirror = new SKRect(b.Left + 60, b.Top + 50, b.Right - 60, b.Top + 250);
+            Props.Mirror(p, mirror, Hex(0x8A80B0), bulbs: true);
+            p.Rect(new SKRect(b.Left + 40, b.Top + 250, b.Right - 40, b.Top + 268), p.Lit(Hex(0xF2EEF4)));
+            for (int i = 0; i < 8; i++) p.RoundRect(new SKRect(b.Left + 80 + i * 100, b.Top + 232, b.Left + 96 + i * 100, b.Top + 252), 4, Props.Neons[i % Props.Neons.Length]);
+        }
+        else CorridorWall(p, b);
         Props.ClothesRack(p, 160, 620, 220);
         if (!dressing)
         {
