@@ -19,14 +19,16 @@ public class BackgroundTests
             .SelectMany(File.ReadLines).Select(l => l.Trim()).Where(l => l.StartsWith("bg ", StringComparison.Ordinal))
             .Select(l => l[3..].Trim()).ToHashSet();
         Assert.NotEmpty(bgCommands);
-        Assert.Subset(places.Select(p => p.Name).ToHashSet(), bgCommands);
+        var variants = PlaceNames.Variants.Select(v => v.Name).ToHashSet();
+        Assert.Subset(places.Select(p => p.Name).Where(n => !variants.Contains(n)).ToHashSet(), bgCommands);
+        Assert.Subset(places.Select(p => p.Name).ToHashSet(), variants);
 
         // Drawn in parallel both times, so pictures sharing anything between threads would show here.
         string first = Directory.CreateTempSubdirectory("bg1").FullName, second = Directory.CreateTempSubdirectory("bg2").FullName;
         BackgroundGenerator.WriteAll(places, first);
         BackgroundGenerator.WriteAll(places.Reverse().ToList(), second);
         var unpainted = new List<string>();
-        foreach (var name in bgCommands.Order())
+        foreach (var name in bgCommands.Union(variants).Order())
         {
             var bytes = File.ReadAllBytes(Path.Combine(first, name + ".png"));
             Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(second, name + ".png")));
@@ -88,6 +90,15 @@ public class BackgroundTests
     {
         var place = Place.Of(name, description);
         Assert.Equal((kind, hour, weather), (place.Kind, place.Hour, place.Weather));
+    }
+
+    [Theory]
+    [InlineData("dormitory_night", Hour.Night, Weather.Clear)]
+    [InlineData("dormitory_storm", Hour.Evening, Weather.Rain)]
+    public void The_dormitory_has_its_night_and_its_typhoon_before_the_story_names_them(string name, Hour hour, Weather weather)
+    {
+        var place = StoryPlaces().Single(p => p.Name == name);
+        Assert.Equal((Kind.Room, hour, weather), (place.Kind, place.Hour, place.Weather));
     }
 
     [Fact]

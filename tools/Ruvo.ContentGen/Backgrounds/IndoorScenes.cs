@@ -9,10 +9,20 @@ public static class IndoorScenes
 {
     public static void Room(Painter p, Place place)
     {
-        var room = Interior.Standard;
-        var b = room.Back;
         bool office = place.Has("office"), lobby = place.Has("lobby"), hospital = place.Has("hospital"), karaoke = place.Has("karaoke");
         bool kitchen = place.Has("kitchen"), dorm = place.Has("dormitory") || place.Has("dorm");
+        if (dorm && !kitchen)
+        {
+            Dormitory.Draw(p, place);
+            return;
+        }
+        bool bedroom = !office && !lobby && !hospital && !karaoke && !kitchen && !place.Has("hyper");
+        // Each kind of room is seen from its own spot: a deep galley kitchen, a small flat whose
+        // bed runs along the right wall, the rest from the middle of the room.
+        var room = kitchen ? Frame(new SKRect(380, 110, 900, 420))
+            : bedroom ? Frame(new SKRect(110, 90, 920, 480))
+            : Interior.Standard;
+        var b = room.Back;
         var wall = office ? Hex(0xF1E3D3) : lobby ? Hex(0xF4EEF6) : hospital ? Hex(0xE6F0EE) : karaoke ? Hex(0x43306E) : kitchen ? Hex(0xFBF1E4) : Hex(0xF9E6EA);
         if (place.Has("hyper")) wall = Hex(0xE8EAF2);
         var floor = hospital || place.Has("hyper") ? Hex(0xDCD8E2) : karaoke ? Hex(0x2E2448) : Hex(0xC9976F);
@@ -31,8 +41,8 @@ public static class IndoorScenes
         else
         {
             // The window is off-centre so a character's head never meets a mullion.
-            float wx = office || lobby ? b.Left + 60 : b.Left + 330;
-            var window = new SKRect(wx, b.Top + 40, wx + (office ? 420 : 360), b.Top + 230);
+            float wx = office || lobby ? b.Left + 60 : kitchen ? b.Left + 170 : bedroom ? b.Left + 250 : b.Left + 330;
+            var window = kitchen ? new SKRect(wx, b.Top + 30, wx + 220, b.Top + 150) : new SKRect(wx, b.Top + 40, wx + (office ? 420 : 360), b.Top + 230);
             room.Window(p, window, place.Weather, curtains: !office && !lobby);
         }
         if (office)
@@ -63,15 +73,12 @@ public static class IndoorScenes
         else if (kitchen)
         {
             Counter(p, room);
-            Props.Pendant(p, 500, 40, 40, Hex(0xFFD28F));
-            Props.Pendant(p, 780, 40, 40, Hex(0xFFD28F));
-        }
-        else if (dorm)
-        {
-            Props.Sofa(p, 1020, 580, 340, Hex(0x9FC3E8));
-            Props.Shelf(p, new SKRect(b.Left + 20, b.Top + 70, b.Left + 200, b.Bottom - 10), Hex(0xC9A27E));
-            Tv(p, 230, 520);
-            Laundry(p, b.Right - 200, b.Bottom - 60);
+            // The fridge at the end of the galley.
+            p.RoundRect(new SKRect(b.Left + 8, b.Top + 16, b.Left + 130, b.Bottom - 10), 8, p.Lit(Hex(0xE4E8EE)));
+            p.Rect(new SKRect(b.Left + 8, b.Top + 150, b.Left + 130, b.Top + 154), p.Lit(Hex(0xB8BCC8)));
+            p.Rect(new SKRect(b.Left + 112, b.Top + 70, b.Left + 118, b.Top + 130), p.Lit(Hex(0x9A9EAA)));
+            Props.Pendant(p, 560, 40, 50, Hex(0xFFD28F));
+            Props.Pendant(p, 720, 40, 50, Hex(0xFFD28F));
         }
         else
         {
@@ -84,6 +91,8 @@ public static class IndoorScenes
         }
         Finish(p, place);
     }
+
+    static Interior Frame(SKRect back) => new(back, new SKRect(0, 0, Painter.W, Painter.H));
 
     // Light leaks by day, a deep blue veil with warm pools at night.
     public static void Finish(Painter p, Place place)
@@ -567,25 +576,6 @@ public static class IndoorScenes
         p.RoundRect(new SKRect(px - 56, b.Bottom - 220, px + 56, b.Bottom - 208), 5, p.Lit(Hex(0xC9584A)));
         for (int i = 0; i < 3; i++) p.SoftOval(px - 20 + i * 20, b.Bottom - 260 - i * 18, 12, 30, SKColors.White.WithAlpha(90), 9);
         Props.Plant(p, b.Right - 330, b.Bottom - 152, 60, Hex(0xF6C7A8));
-    }
-
-    static void Tv(Painter p, float x, float y)
-    {
-        p.Rect(new SKRect(x - 120, y - 40, x + 120, y), p.Lit(Hex(0xE8D6C0)));
-        p.RoundRect(new SKRect(x - 110, y - 170, x + 110, y - 46), 6, Hex(0x1E1C2A));
-        p.VGrad(new SKRect(x - 104, y - 164, x + 104, y - 52), Hex(0x4A6AD0), Hex(0xB46BFF));
-        p.Glow(x, y - 110, 180, Hex(0x7A8CFF), p.Night ? 0.6f : 0.25f);
-        p.RoundRect(new SKRect(x - 40, y - 30, x - 10, y - 16), 6, Hex(0xF4F4F8));
-    }
-
-    static void Laundry(Painter p, float x, float y)
-    {
-        var metal = p.Lit(Hex(0xC8C8D4));
-        p.Line(x - 80, y, x - 60, y - 170, 3, metal);
-        p.Line(x + 80, y, x + 60, y - 170, 3, metal);
-        p.Line(x - 70, y - 150, x + 70, y - 150, 3, metal);
-        for (int i = 0; i < 4; i++)
-            p.RoundRect(new SKRect(x - 64 + i * 34, y - 150, x - 38 + i * 34, y - 90 - (i % 2) * 16), 4, p.Lit(Props.Neons[i]).WithAlpha(200));
     }
 
     static void Karaoke(Painter p, Interior room)

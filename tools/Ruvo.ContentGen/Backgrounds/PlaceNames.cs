@@ -29,6 +29,8 @@ public static partial class PlaceNames
                         descriptions.TryAdd(d.Groups[1].Value, d.Groups[2].Value.Trim());
                     }
                 }
+        foreach (var (name, description) in Variants)
+            if (names.Add(name)) descriptions.TryAdd(name, description);
         if (dataDir is not null)
             foreach (var file in Directory.GetFiles(dataDir, "episode*.xml").Order(StringComparer.Ordinal))
                 foreach (var play in XDocument.Load(file).Descendants("play"))
@@ -48,6 +50,14 @@ public static partial class PlaceNames
         File.WriteAllText(file, text);
         return true;
     }
+
+    // Places drawn before the story names them, so a scene can move to its hour and weather
+    // without waiting for its picture.
+    public static readonly (string Name, string Description)[] Variants =
+    [
+        ("dormitory_night", "the boys' living room at night: the floor lamp on, tteokbokki and a lyric notebook on the low table"),
+        ("dormitory_storm", "the boys' living room as the typhoon comes in at dusk: rain lashing the balcony glass, the weather map on the tv"),
+    ];
 
     // A name becomes a file name: nothing that climbs out of the folder or hides a path.
     static bool IsSafe(string name) => name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_' || c == '-');
