@@ -32,9 +32,11 @@ public class BackgroundTests
         {
             var bytes = File.ReadAllBytes(Path.Combine(first, name + ".png"));
             Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(second, name + ".png")));
-            using var picture = SKBitmap.Decode(bytes);
-            Assert.True(picture.Width >= 1280 && picture.Height >= 720, $"{name}: {picture.Width}x{picture.Height}");
-            Assert.Equal(9 * picture.Width, 16 * picture.Height);
+            using var file = SKBitmap.Decode(bytes);
+            Assert.True(file.Width >= 1920 && file.Height >= 1080, $"{name}: {file.Width}x{file.Height}");
+            Assert.Equal(9 * file.Width, 16 * file.Height);
+            // The file is stored without alpha, so holes are looked for in the drawing itself.
+            using var picture = BackgroundGenerator.Draw(places.Single(p => p.Name == name));
             var holes = new List<(int, int)>();
             for (int y = 0; y < picture.Height; y += 2)
                 for (int x = 0; x < picture.Width; x += 2)
