@@ -9,7 +9,7 @@ public class BackgroundTests
     static string RepoDir(string[] parts, [CallerFilePath] string here = "") =>
         Path.Combine([Path.GetDirectoryName(here)!, "..", "..", .. parts]);
 
-    static IReadOnlyList<Place> StoryPlaces() => PlaceNames.Load(RepoDir(["tools", "story", "src"]), RepoDir(["content", "Data"]));
+    static IReadOnlyList<Place> StoryPlaces() => PlaceNames.WithVariants(PlaceNames.Load(RepoDir(["tools", "story", "src"]), RepoDir(["content", "Data"])));
 
     [Fact]
     public void Every_place_of_the_story_is_drawn_the_same_twice_and_at_full_size()

@@ -29,8 +29,6 @@ public static partial class PlaceNames
                         descriptions.TryAdd(d.Groups[1].Value, d.Groups[2].Value.Trim());
                     }
                 }
-        foreach (var (name, description) in Variants)
-            if (names.Add(name)) descriptions.TryAdd(name, description);
         if (dataDir is not null)
             foreach (var file in Directory.GetFiles(dataDir, "episode*.xml").Order(StringComparer.Ordinal))
                 foreach (var play in XDocument.Load(file).Descendants("play"))
@@ -58,6 +56,11 @@ public static partial class PlaceNames
         ("dormitory_night", "the boys' living room at night: the floor lamp on, tteokbokki and a lyric notebook on the low table"),
         ("dormitory_storm", "the boys' living room as the typhoon comes in at dusk: rain lashing the balcony glass, the weather map on the tv"),
     ];
+
+    // The story's places and the variants it does not name yet, sorted by name.
+    public static IReadOnlyList<Place> WithVariants(IReadOnlyList<Place> places) =>
+        places.Concat(Variants.Where(v => places.All(p => p.Name != v.Name)).Select(v => Place.Of(v.Name, v.Description)))
+            .OrderBy(p => p.Name, StringComparer.Ordinal).ToList();
 
     // A name becomes a file name: nothing that climbs out of the folder or hides a path.
     static bool IsSafe(string name) => name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_' || c == '-');

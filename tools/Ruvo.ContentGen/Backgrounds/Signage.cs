@@ -14,6 +14,8 @@ public static class Signage
 
     static readonly Lazy<SKTypeface> Face = new(Load);
 
+    public static SKTypeface Typeface => Face.Value;
+
     static SKTypeface Load()
     {
         foreach (var path in Candidates)
