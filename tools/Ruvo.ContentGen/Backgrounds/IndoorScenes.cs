@@ -240,6 +240,9 @@ public static class IndoorScenes
                 p.Rect(new SKRect(x, y + 8, x + 30, y + 11), p.Lit(SKColors.White));
                 if (dessert) p.Circle(x + 15, y - 2, 5, p.Lit(Hex(0xE8324F)));
             }
+            // The case's label and the hours on the glass, in the café's own hand.
+            Signage.Board(p, new SKRect(b.Right - 280, b.Bottom - 34, b.Right - 40, b.Bottom - 8), dessert ? "오늘의 케이크" : letter ? "느린 우체통 · 엽서" : "오늘의 원두 · 스콘", p.Lit(Hex(0x4A3A34)), p.Lit(Hex(0xFFF2DA)), 4);
+            Signage.Text(p, b.Left + 300, b.Top + 270, 200, 18, "영업중 10:00 – 22:00", p.Lit(Hex(0xFFFFFF)).WithAlpha(200));
             if (letter)
             {
                 Props.Shelf(p, new SKRect(b.Right - 290, b.Top + 30, b.Right - 40, caseTop - 20), Hex(0x9C6B45), 3);
