@@ -30,27 +30,12 @@ public static class Dormitory
         if (!storm) IndoorScenes.Finish(p, place);
     }
 
-    // Wind-bent rain streaming down the glass and a flash of lightning behind the city.
+    // The typhoon behind the balcony glass, and the drops that cling to it.
     static void Storm(Painter p, SKRect glass)
     {
         p.C.Save();
         p.C.ClipRect(glass);
-        p.Rect(glass, Hex(0x1A2040).WithAlpha(120));
-        p.Glow(glass.MidX + 80, glass.Top + 30, 260, Hex(0xD8E0FF), 0.45f);
-        using (var bolt = new SKPath())
-        {
-            bolt.MoveTo(glass.MidX + 90, glass.Top);
-            bolt.LineTo(glass.MidX + 60, glass.Top + 60);
-            bolt.LineTo(glass.MidX + 84, glass.Top + 64);
-            bolt.LineTo(glass.MidX + 40, glass.Top + 140);
-            using var paint = new SKPaint { Color = Hex(0xF4F6FF), Style = SKPaintStyle.Stroke, StrokeWidth = 3, IsAntialias = true };
-            p.C.DrawPath(bolt, paint);
-        }
-        for (int i = 0; i < 220; i++)
-        {
-            float x = p.Next(glass.Left - 60, glass.Right), y = p.Next(glass.Top, glass.Bottom), len = p.Next(20, 46);
-            p.Line(x, y, x + len * 0.6f, y + len, 1.4f, SKColors.White.WithAlpha((byte)p.Next(50, 120)));
-        }
+        Sky.Storm(p, glass);
         for (int i = 0; i < 40; i++) p.Circle(p.Next(glass.Left, glass.Right), p.Next(glass.Top, glass.Bottom), p.Next(1.5f, 4), SKColors.White.WithAlpha(90));
         p.C.Restore();
     }

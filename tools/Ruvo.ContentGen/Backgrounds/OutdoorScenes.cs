@@ -11,12 +11,16 @@ public static class OutdoorScenes
 
     static void Weather(Painter p, Place place)
     {
-        if (place.Weather == Backgrounds.Weather.Rain) Sky.Rain(p, Screen, 520);
+        if (Stormy(place)) Sky.Storm(p, Screen);
+        else if (place.Weather == Backgrounds.Weather.Rain) Sky.Rain(p, Screen, 520);
         if (place.Weather == Backgrounds.Weather.Snow) Sky.Snow(p, Screen, 300);
     }
 
-    static void Glows(Painter p)
+    static bool Stormy(Place place) => place.Has("storm") || place.Has("typhoon");
+
+    static void Glows(Painter p, Place place)
     {
+        if (Stormy(place)) return; // no sun leaks through a typhoon
         if (p.Night) Sky.Bokeh(p, new SKRect(0, 160, Painter.W, 460), 16, [Hex(0xFFD27A), Hex(0xFF7AB6), Hex(0x7AD8FF)]);
         else Sky.LightLeak(p, p.R.Next(2) == 0, p.Hour == Hour.Evening ? Hex(0xFFA070) : Hex(0xFFF0F6), 0.45f);
     }
@@ -63,7 +67,7 @@ public static class OutdoorScenes
             for (int i = 0; i < 4; i++) p.Glow(200 + i * 290, HORIZON + 90, 260, Hex(0xFFC98A), 0.22f);
         }
         Weather(p, place);
-        Glows(p);
+        Glows(p, place);
     }
 
     public static void Street(Painter p, Place place)
@@ -183,7 +187,7 @@ public static class OutdoorScenes
         }
         if (place.Has("umbrella")) Umbrella(p, 860, 430);
         Weather(p, place);
-        Glows(p);
+        Glows(p, place);
     }
 
     // Shop names of 성수동's workshops and cafés by day; the bars and noodle shops that light up
@@ -293,7 +297,7 @@ public static class OutdoorScenes
             if (place.Has("bench")) Bench(p, 880, 500);
         }
         Weather(p, place);
-        Glows(p);
+        Glows(p, place);
     }
 
     public static void Palace(Painter p, Place place)
@@ -378,7 +382,7 @@ public static class OutdoorScenes
         Props.FairyLights(p, -10, 60, 640, 120, 40, Hex(0xFFD27A));
         Props.FairyLights(p, 640, 120, 1290, 70, 40, Hex(0xFFB0D0));
         Weather(p, place);
-        Glows(p);
+        Glows(p, place);
     }
 
     public static void Greenhouse(Painter p, Place place)
@@ -401,7 +405,7 @@ public static class OutdoorScenes
         for (int i = 0; i < 6; i++) Props.Plant(p, 420 + i * 90, HORIZON + 60, 80, Hex(0xC9805C));
         for (int i = 0; i < 5; i++) p.SoftOval(p.Next(200, 1080), p.Next(250, 450), p.Next(200, 380), 40, SKColors.White.WithAlpha(50), 30);
         Weather(p, place);
-        Glows(p);
+        Glows(p, place);
     }
 
     // Helpers shared by the outdoor places.
