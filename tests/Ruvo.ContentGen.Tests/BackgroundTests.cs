@@ -97,10 +97,11 @@ public class BackgroundTests
     [Theory]
     [InlineData("dormitory_night", Hour.Night, Weather.Clear)]
     [InlineData("dormitory_storm", Hour.Evening, Weather.Rain)]
-    public void The_dormitory_has_its_night_and_its_typhoon_before_the_story_names_them(string name, Hour hour, Weather weather)
+    [InlineData("rooftop_dawn", Hour.Dawn, Weather.Clear)]
+    public void Variants_the_story_does_not_name_yet_have_their_hour_and_weather(string name, Hour hour, Weather weather)
     {
         var place = StoryPlaces().Single(p => p.Name == name);
-        Assert.Equal((Kind.Room, hour, weather), (place.Kind, place.Hour, place.Weather));
+        Assert.Equal((hour, weather), (place.Hour, place.Weather));
     }
 
     [Fact]

@@ -81,8 +81,8 @@ public static class Illusts
 
         // a_11:86 cg on_event: "on: 조금만… 이대로 있자. 해 뜰 때까지만." / "옥상 너머로 해가 떠올랐다. 그는 금세 잠들었고, 나는 움직이지 않았다."
         // Dawn on the rooftop: 가온 asleep on the heroine's shoulder, the lyric notebook on his knees.
-        // The place is the rooftop; its evening picture stands in for the sunrise the scene ends on.
-        yield return Illust("on_event", "rooftop_sunset", Close(distance: 2.25f),
+        // The rooftop as the sun comes up, the moment the scene ends on.
+        yield return Illust("on_event", "rooftop_dawn", Close(distance: 2.25f),
             Golden.With(new LightLeak(new SKColor(0xff, 0x9c, 0x70), 1f, 0.1f, 0.7f, 0.6f), new Bokeh(Gold, 12, Bottom: 0.5f), new Sparkles(Gold, 8)),
             Heroine(-0.17f) with { Face = Face.Soft, Yaw = -20f, HeadTurn = new Vector3(8f, -6f, -6f), LooksAt = FaceAt(0.15f) },
             new Actor("on", 0.17f) { Face = Face.Asleep, Yaw = 30f, HeadTurn = new Vector3(14f, 0f, 34f) });

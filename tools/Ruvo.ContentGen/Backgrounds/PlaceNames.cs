@@ -54,6 +54,7 @@ public static partial class PlaceNames
     public static readonly (string Name, string Description)[] Variants =
     [
         ("dormitory_night", "the boys' living room at night: the floor lamp on, tteokbokki and a lyric notebook on the low table"),
+        ("rooftop_dawn", "the agency rooftop at first light, the sun coming up over the city, a bench"),
         ("dormitory_storm", "the boys' living room as the typhoon comes in at dusk: rain lashing the balcony glass, the weather map on the tv"),
     ];
 
