@@ -59,7 +59,7 @@ public class AvatarFileTests
     [Fact]
     public void The_five_vowels_open_the_mouth_to_five_different_shapes()
     {
-        var face = On.Nodes.Single(n => n.Name == "Face").Mesh!.Primitives[0];
+        var face = On.Nodes.Single(n => n.Name == "Face").Mesh!.Primitives.Single(p => p.Morphs.ContainsKey("A"));
         var shapes = new[] { "A", "I", "U", "E", "O" }.Select(v =>
         {
             var d = face.Morphs[v].Values.ToList();

@@ -9,7 +9,7 @@ public class BackgroundTests
     static string RepoDir(string[] parts, [CallerFilePath] string here = "") =>
         Path.Combine([Path.GetDirectoryName(here)!, "..", "..", .. parts]);
 
-    static IReadOnlyList<Place> StoryPlaces() => PlaceNames.Load(RepoDir(["tools", "story", "src"]), RepoDir(["content", "Data"]));
+    static IReadOnlyList<Place> StoryPlaces() => PlaceNames.WithVariants(PlaceNames.Load(RepoDir(["tools", "story", "src"]), RepoDir(["content", "Data"])));
 
     [Fact]
     public void Every_place_of_the_story_is_drawn_the_same_twice_and_at_full_size()
@@ -19,20 +19,24 @@ public class BackgroundTests
             .SelectMany(File.ReadLines).Select(l => l.Trim()).Where(l => l.StartsWith("bg ", StringComparison.Ordinal))
             .Select(l => l[3..].Trim()).ToHashSet();
         Assert.NotEmpty(bgCommands);
-        Assert.Subset(places.Select(p => p.Name).ToHashSet(), bgCommands);
+        var variants = PlaceNames.Variants.Select(v => v.Name).ToHashSet();
+        Assert.Subset(places.Select(p => p.Name).Where(n => !variants.Contains(n)).ToHashSet(), bgCommands);
+        Assert.Subset(places.Select(p => p.Name).ToHashSet(), variants);
 
         // Drawn in parallel both times, so pictures sharing anything between threads would show here.
         string first = Directory.CreateTempSubdirectory("bg1").FullName, second = Directory.CreateTempSubdirectory("bg2").FullName;
         BackgroundGenerator.WriteAll(places, first);
         BackgroundGenerator.WriteAll(places.Reverse().ToList(), second);
         var unpainted = new List<string>();
-        foreach (var name in bgCommands.Order())
+        foreach (var name in bgCommands.Union(variants).Order())
         {
             var bytes = File.ReadAllBytes(Path.Combine(first, name + ".png"));
             Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(second, name + ".png")));
-            using var picture = SKBitmap.Decode(bytes);
-            Assert.True(picture.Width >= 1280 && picture.Height >= 720, $"{name}: {picture.Width}x{picture.Height}");
-            Assert.Equal(9 * picture.Width, 16 * picture.Height);
+            using var file = SKBitmap.Decode(bytes);
+            Assert.True(file.Width >= 1920 && file.Height >= 1080, $"{name}: {file.Width}x{file.Height}");
+            Assert.Equal(9 * file.Width, 16 * file.Height);
+            // The file is stored without alpha, so holes are looked for in the drawing itself.
+            using var picture = BackgroundGenerator.Draw(places.Single(p => p.Name == name));
             var holes = new List<(int, int)>();
             for (int y = 0; y < picture.Height; y += 2)
                 for (int x = 0; x < picture.Width; x += 2)
@@ -88,6 +92,16 @@ public class BackgroundTests
     {
         var place = Place.Of(name, description);
         Assert.Equal((kind, hour, weather), (place.Kind, place.Hour, place.Weather));
+    }
+
+    [Theory]
+    [InlineData("dormitory_night", Hour.Night, Weather.Clear)]
+    [InlineData("dormitory_storm", Hour.Evening, Weather.Rain)]
+    [InlineData("rooftop_dawn", Hour.Dawn, Weather.Clear)]
+    public void Variants_the_story_does_not_name_yet_have_their_hour_and_weather(string name, Hour hour, Weather weather)
+    {
+        var place = StoryPlaces().Single(p => p.Name == name);
+        Assert.Equal((hour, weather), (place.Hour, place.Weather));
     }
 
     [Fact]

@@ -58,8 +58,6 @@ public sealed record Actor(string Id, float X, float Z = 0f)
     // Where the eyes look instead of the camera (world point), when set.
     public Vector3? LooksAt { get; init; }
     public float Y { get; init; }
-    // The heroine's clothes: hair, top, pants (item names of the dress room); null keeps hers.
-    public (string Hair, string Top, string Pants)? Outfit { get; init; }
     // A soft shadow on the floor under the feet (for pictures that show them).
     public bool Shadow { get; init; } = true;
     // Extra turn of the head bones, degrees (pitch down, yaw left, roll), for leaning and tilting.

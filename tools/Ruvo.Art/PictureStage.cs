@@ -3,8 +3,6 @@ using Ruvo.Engine;
 using Ruvo.Engine.Imaging;
 using Ruvo.Game.Characters;
 using Ruvo.Game.Characters.Animation;
-using Ruvo.Game.Foundation;
-using Ruvo.Game.Player;
 using Ruvo.Game.Ui.Stage;
 using Ruvo.Vrm;
 using SkiaSharp;
@@ -141,18 +139,8 @@ public sealed class PictureStage : IDisposable
         copy.name = actor.Id;
         copy.SetActive(true);
         var character = copy.GetComponent<VRMCharacter>()!;
-        if (actor.Outfit is { } outfit)
-            Dress(character, outfit);
         _actors.Add((character, actor));
         return true;
-    }
-
-    static void Dress(VRMCharacter character, (string Hair, string Top, string Pants) outfit)
-    {
-        var user = UserManager.Get();
-        character.ChangeParts("Hair", outfit.Hair);
-        character.ChangeTop(user.GetTypeOfTopOrPants(DRESS_TAB.TOP, outfit.Top) ?? UserManager.DEFAULT_TOP_TYPE, outfit.Top);
-        character.ChangePants(user.GetTypeOfTopOrPants(DRESS_TAB.PANTS, outfit.Pants) ?? UserManager.DEFAULT_PANTS_TYPE, outfit.Pants);
     }
 
     // After the characters have woken: the held pose, the face, the eyes, and hair at rest.

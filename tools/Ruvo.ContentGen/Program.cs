@@ -9,7 +9,7 @@ using Ruvo.ContentGen.Preview;
 // ruvo-contentgen avatars --data DIR --manifest FILE [--out DIR] [--vrm0] [--only ID] [--triangles] [--preview PNG] [--face PNG] [--heads PNG] [--variants PNG]
 // ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet PNG]
 // ruvo-contentgen places --story DIR --data DIR --out FILE
-// ruvo-contentgen sheet --pictures DIR --out PNG
+// ruvo-contentgen sheet --pictures DIR --out PNG [--story DIR]
 // ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet PNG]
 // ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet PNG]
 static int Usage()
@@ -17,7 +17,7 @@ static int Usage()
     Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--triangles] [--preview OUT.png] [--face OUT.png] [--heads OUT.png] [--variants OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen backgrounds --story DIR --data DIR [--out DIR] [--only NAME] [--contact-sheet OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen places --story DIR --data DIR --out FILE");
-    Console.Error.WriteLine("       ruvo-contentgen sheet --pictures DIR --out OUT.png");
+    Console.Error.WriteLine("       ruvo-contentgen sheet --pictures DIR --out OUT.png [--story DIR]");
     Console.Error.WriteLine("       ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet OUT.png]");
     return 2;
@@ -25,7 +25,7 @@ static int Usage()
 
 static int Backgrounds(string command, Dictionary<string, string> options)
 {
-    var places = PlaceNames.Load(options.GetValueOrDefault("story"), options.GetValueOrDefault("data"));
+    var places = PlaceNames.WithVariants(PlaceNames.Load(options.GetValueOrDefault("story"), options.GetValueOrDefault("data")));
     if (command == "places")
     {
         if (!options.TryGetValue("out", out var list)) return Usage();
@@ -70,7 +70,8 @@ if (args[0] == "sheet")
     if (!options.TryGetValue("pictures", out var pictures) || !options.TryGetValue("out", out var sheetOut)) return Usage();
     try
     {
-        Console.WriteLine($"sheet: {ContactSheet.Write(pictures, sheetOut)} pictures");
+        var captions = options.TryGetValue("story", out var story) ? ScriptLines.Load(story) : null;
+        Console.WriteLine($"sheet: {ContactSheet.Write(pictures, sheetOut, captions)} pictures");
         return 0;
     }
     catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

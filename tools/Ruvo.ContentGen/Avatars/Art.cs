@@ -47,7 +47,7 @@ public static class Art
             if (f.Design.Age > 0)
             {
                 // Lines of age: from beside the nose towards the mouth corners.
-                using var line = Stroke(C(skin * 0.78f, 0.6f * f.Design.Age), 2f);
+                using var line = Stroke(C(skin * 0.8f, 0.35f * f.Design.Age), 1.6f);
                 foreach (float side in new[] { 1f, -1f })
                 {
                     var a = Uv(side * 0.1f * f.h, f.NoseY - 0.01f * f.h); var b = Uv(side * 0.12f * f.h, f.MouthY - 0.02f * f.h);
@@ -71,6 +71,7 @@ public static class Art
         return Draw(S, S, c =>
         {
             SKRect R(Vector4 r) => new(r.X * S, r.Y * S, r.Z * S, r.W * S);
+            static SKRect Padded(SKRect r) => SKRect.Inflate(r, 8, 8);
             // Eye: white with a soft lid shadow, the iris gradient, pupil, two highlights.
             var e = R(FaceBuilder.EyeRegion);
             using (var white = Fill(SKColors.White)) c.DrawOval(e, white);
@@ -90,30 +91,27 @@ public static class Art
                 c.DrawCircle(iris.MidX + iris.Width * 0.22f, iris.MidY + iris.Height * 0.2f, iris.Width * 0.065f, hi);
             }
             // Upper lid: skin above a dark lash line that thickens and flicks out at the outer corner (u = 1).
+            // Everything dark stays in the lash strip: the skin band above it stretches when the lid closes.
             var lid = R(FaceBuilder.LidRegion);
-            using (var skinPaint = Fill(C(skin))) c.DrawRect(lid, skinPaint);
+            // Skin runs a few texels past the lid's regions: the smaller mipmaps blend in what
+            // lies beside a region, which would draw a faint box round the lids.
+            using (var skinPaint = Fill(C(skin))) c.DrawRect(Padded(lid), skinPaint);
             float top = lid.Top + lid.Height * 0.6f;
             using (var path = new SKPath())
             {
                 float w = lid.Width;
                 path.MoveTo(lid.Left + w * 0.1f, lid.Bottom - lid.Height * 0.12f);
-                path.CubicTo(lid.Left + w * 0.3f, top + lid.Height * 0.02f, lid.Left + w * 0.7f, top - lid.Height * 0.02f, lid.Left + w * 0.96f, top - lid.Height * (d.Female ? 0.28f : 0.1f));
+                path.CubicTo(lid.Left + w * 0.3f, top + lid.Height * 0.02f, lid.Left + w * 0.7f, top - lid.Height * 0.02f, lid.Left + w * 0.96f, top + lid.Height * (d.Female ? 0.01f : 0.06f));
                 path.LineTo(lid.Left + w * 0.9f, lid.Bottom);
                 path.LineTo(lid.Left + w * 0.14f, lid.Bottom);
                 path.Close();
                 using var lashPaint = Fill(C(lash));
                 c.DrawPath(path, lashPaint);
-                if (d.Female)
-                    for (int i = 0; i < 3; i++)
-                    {
-                        float x = lid.Left + w * (0.74f + 0.07f * i);
-                        using var flick = Stroke(C(lash), 4);
-                        c.DrawLine(x, top + 4, x + w * 0.05f, top - lid.Height * (0.2f + 0.06f * i), flick);
-                    }
+
             }
             // Lower lid: skin with a thin warm line on top, fading at both corners.
             var low = R(FaceBuilder.LowerLidRegion);
-            using (var skinPaint = Fill(C(skin))) c.DrawRect(low, skinPaint);
+            using (var skinPaint = Fill(C(skin))) c.DrawRect(Padded(low), skinPaint);
             using (var line = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(low.Left, 0), new SKPoint(low.Right, 0),
                 [C(lash * 1.6f, 0), C(lash * 1.6f, 0.85f), C(lash * 1.6f, 0.85f), C(lash * 1.6f, 0)], [0.15f, 0.35f, 0.75f, 0.9f], SKShaderTileMode.Clamp) })
                 c.DrawRect(new SKRect(low.Left, low.Top, low.Right, low.Top + low.Height * 0.22f), line);

@@ -29,8 +29,11 @@ public static class AvatarGenerator
 
         int head = a.AddNode(new NodeData("Head", 0, Vector3.Zero) { Mesh = new MeshData("Head") });
         BodyBuilder.Head(s, a.Nodes[head].Mesh!.Part(faceSkin));
+        // The nose draws no outline of its own: a ring round it would read as a drawn circle from the front.
+        int nose = a.AddMaterial(a.Materials[faceSkin] with { Name = "nose", OutlineWidth = 0 });
+        BodyBuilder.Nose(s, a.Nodes[head].Mesh!.Part(nose));
         var faceMesh = new MeshData("Face");
-        FaceBuilder.Build(f, a, faceMesh.Part(faceParts));
+        FaceBuilder.Build(f, a, faceMesh.Part(faceParts), faceMesh.Part(faceParts));
         int face = a.AddNode(new NodeData("Face", 0, Vector3.Zero) { Mesh = faceMesh });
         AddExpressions(a, face);
 
@@ -105,7 +108,7 @@ public static class AvatarGenerator
         var look = s.F.Design with { HairColour = colour, HairTip = tip };
         int mat = a.AddMaterial(new MaterialData(name, Vector4.One, new Vector3(0.72f, 0.66f, 0.78f))
         {
-            Texture = a.AddTexture(name, Art.Hair(look)), OutlineWidth = 0.0018f, OutlineColor = colour * 0.4f, ShadingShift = -0.1f,
+            Texture = a.AddTexture(name, Art.Hair(look)), OutlineWidth = 0.0026f, OutlineColor = colour * 0.4f, ShadingShift = -0.1f,
         });
         var mesh = new MeshData(name);
         var p = mesh.Part(mat);

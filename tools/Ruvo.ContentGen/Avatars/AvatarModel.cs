@@ -23,7 +23,7 @@ public sealed record MaterialData(string Name, Vector4 Lit, Vector3 Shade)
     public AlphaMode Alpha { get; init; } = AlphaMode.Opaque;
     public float Cutoff { get; init; } = 0.5f;
     public bool DoubleSided { get; init; }
-    public float OutlineWidth { get; init; } = 0.0025f;
+    public float OutlineWidth { get; init; } = 0.0022f;   // of the screen's height: the same line however far the camera is
     public Vector3 OutlineColor { get; init; } = new(0.16f, 0.1f, 0.1f);
     public float ShadingShift { get; init; } = -0.05f;
     public float Toony { get; init; } = 0.92f;

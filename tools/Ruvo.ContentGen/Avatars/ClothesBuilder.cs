@@ -55,7 +55,7 @@ public sealed class ClothesBuilder(Shapes s, List<int> colliderGroups, string pr
 
     public static float TrouserHem(Figure f) => f.AnkleY + 0.1f * f.h;
 
-    public static float Sleeve(Figure f, string type) => type switch { "onepiece" => 0.18f, "shirt" => 1.75f, _ => 2.42f } * f.h;
+    public static float Sleeve(Figure f, string type) => type switch { "onepiece" => 0.18f, "shirt" => 1.42f, _ => 1.97f } * f.h;
 
     // Worn under a top of `topType`: the waistband stops a little under the top's stiff shell (the
     // part above its hanging hem), which always covers it; the texture keeps its place.
@@ -120,7 +120,7 @@ public sealed class ClothesBuilder(Shapes s, List<int> colliderGroups, string pr
             }
             s.Avatar.Springs.Add(new SpringChain($"{prefix}_skirt{k}", springJoints, colliderGroups));
         }
-        const int sides = 24, rows = 6;
+        const int sides = 40, rows = 9;
         float gap = openFront ? 0.12f : 0;
         int first = p.Vertices.Count;
         for (int r = 0; r <= rows; r++)
@@ -137,7 +137,13 @@ public sealed class ClothesBuilder(Shapes s, List<int> colliderGroups, string pr
                 var pos = ring.Point(a, out var n);
                 float ck = a / MathF.Tau * chains;
                 int k0 = (int)MathF.Floor(ck) % chains, k1 = (k0 + 1) % chains;
-                var skin = t < 0.08f ? Skinning.To(hips) : Skinning.Blend(joint[k0, l], joint[k1, l], ck - MathF.Floor(ck));
+                // Over the front and back of each thigh the cloth also follows that leg, so a raised
+                // knee carries the hem with it instead of passing through; the springs swing the rest.
+                float f = ck - MathF.Floor(ck);
+                int chain = f < 0.5f ? joint[k0, l] : joint[k1, l];
+                int leg = s.Avatar.Bone(pos.X > 0 ? "leftUpperLeg" : "rightUpperLeg");
+                float overThigh = MathF.Abs(n.Z) * Math.Clamp(MathF.Abs(pos.X) / (0.2f * h), 0, 1);
+                var skin = t < 0.08f ? Skinning.To(hips) : Skinning.Blend(chain, leg, Math.Clamp(overThigh * 2.5f * MathF.Sqrt(t), 0, 1));
                 p.Add(pos, n, new Vector2(u, ring.V), skin);
             }
         }

@@ -34,6 +34,15 @@ public sealed record Design(string Id, string Name)
     public float Belly { get; init; }
     public float Legs { get; init; } = 0.5f;  // crotch height over total height
     public float Jaw { get; init; } = 1f;      // >1 wider, squarer lower face
+    public float Chin { get; init; } = 0.5f;   // 0 round, 1 narrow and pointed
+    public float Cheek { get; init; } = 0.5f;  // fullness of the cheeks
+    public float Cranium { get; init; } = 1f;  // width of the skull over the ears
+    public float EyeTall { get; init; } = 1f;  // eye height against its width
+    public float EyeGap { get; init; } = 1f;   // distance between the eyes
+    public float BrowTilt { get; init; }       // + outer ends up (a stern look), - down (a gentle one)
+    public float BrowLift { get; init; }       // head heights above the usual place
+    public float Nose { get; init; } = 1f;     // size of the nose
+    public float Mouth { get; init; } = 1f;    // width of the mouth
     public float EyeSize { get; init; } = 1f;
     public float EyeTilt { get; init; }        // + outer corners up
     public float BrowWeight { get; init; } = 1f;

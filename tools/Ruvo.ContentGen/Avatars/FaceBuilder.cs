@@ -44,13 +44,14 @@ public static class FaceBuilder
     public static readonly Vector4 MouthRegion = new(0.02f, 0.52f, 0.48f, 0.73f);
     public static readonly Vector4 MouthLineRegion = new(0.52f, 0.52f, 0.98f, 0.6f);
 
-    public static void Build(Figure f, AvatarModel avatar, Primitive p)
+    // The eyes go into a primitive of their own (the same material), so that what shows of them can be told apart.
+    public static void Build(Figure f, AvatarModel avatar, Primitive eyes, Primitive p)
     {
         int head = avatar.Bone("head");
         foreach (float side in new[] { 1f, -1f })
         {
             int eyeBone = avatar.Bone(side > 0 ? "leftEye" : "rightEye");
-            Eye(f, p, side, eyeBone);
+            Eye(f, eyes, side, eyeBone);
             Lid(f, p, side, head);
             LowerLid(f, p, side, head);
             Brow(f, p, side, head);
@@ -83,6 +84,8 @@ public static class FaceBuilder
             for (int c = 0; c < cols; c++)
                 p.Quad(grid[c, r], grid[c + 1, r], grid[c + 1, r + 1], grid[c, r + 1]);
     }
+
+    const int LidRows = 6;
 
     static bool Applies(Pose pose, float side) => side > 0 ? pose.Left : pose.Right;
 
@@ -120,31 +123,36 @@ public static class FaceBuilder
 
     static void Lid(Figure f, Primitive p, float side, int head)
     {
-        const int cols = 10;
+        const int cols = 10, rows = LidRows;
         float band = 0.24f * f.EyeH;
-        Layer(f, p, cols, 2, 0.0026f, LidRegion, side < 0, Skinning.To(head),
+        // The skin above the lash line is cut in several rows, so that however far the lid
+        // slides it follows the face's curve instead of cutting a chord under the eye.
+        Layer(f, p, cols, rows, 0.0026f, LidRegion, side < 0, Skinning.To(head),
             (c, r, pose) =>
             {
-                float u = -1.12f + 2.34f * c / cols;
+                float u = -1.16f + 2.38f * c / cols;
                 float line = LidLine(f, u, pose, side), rest = LidLine(f, u, Rest, side);
-                float y = r switch { 0 => rest + band + 0.4f * f.EyeH, 1 => line + band, _ => line };
+                float top = rest + band + 0.4f * f.EyeH;
+                float y = r == rows ? line : top + (line + band - top) * r / (rows - 1f);
                 return new Vector2(EyeX(f, side, u), y);
             },
-            (c, r) => new Vector2(c / (float)cols, r switch { 0 => 0f, 1 => 0.6f, _ => 1f }));
+            (c, r) => new Vector2(c / (float)cols, r == rows ? 1f : 0.6f * r / (rows - 1f)));
     }
 
     static void LowerLid(Figure f, Primitive p, float side, int head)
     {
-        const int cols = 8;
-        Layer(f, p, cols, 2, 0.0021f, LowerLidRegion, side < 0, Skinning.To(head),
+        const int cols = 8, rows = LidRows;
+        Layer(f, p, cols, rows, 0.0021f, LowerLidRegion, side < 0, Skinning.To(head),
             (c, r, pose) =>
             {
-                float u = -1.08f + 2.16f * c / cols;
+                // A little wider than the eye, so no corner of it peeps past the closed lids.
+                float u = -1.16f + 2.32f * c / cols;
                 float line = LowerLine(f, u, pose, side), rest = LowerLine(f, u, Rest, side);
-                float y = r switch { 0 => line, 1 => line - 0.09f * f.EyeH, _ => rest - 0.4f * f.EyeH };
+                float edge = line - 0.09f * f.EyeH, bottom = rest - 0.4f * f.EyeH;
+                float y = r == 0 ? line : edge + (bottom - edge) * (r - 1) / (rows - 1f);
                 return new Vector2(EyeX(f, side, u), y);
             },
-            (c, r) => new Vector2(c / (float)cols, r switch { 0 => 0f, 1 => 0.35f, _ => 1f }));
+            (c, r) => new Vector2(c / (float)cols, r == 0 ? 0f : 0.35f + 0.65f * (r - 1) / (rows - 1f)));
     }
 
     static void Brow(Figure f, Primitive p, float side, int head)
@@ -156,7 +164,7 @@ public static class FaceBuilder
             {
                 float t = c / (float)cols, u = -0.95f + 2.2f * t;
                 float y = f.BrowY + 0.03f * h * (1 - MathF.Pow(u * 0.8f - 0.1f, 2)) - 0.015f * h * t * t;
-                y += 0.045f * h * pose.BrowRaise + 0.05f * h * (pose.BrowInner * (1 - t) + pose.BrowOuter * t);
+                y += 0.045f * h * pose.BrowRaise + 0.05f * h * (pose.BrowInner * (1 - t) + pose.BrowOuter * t) + 0.04f * h * f.Design.BrowTilt * (t - 0.4f);
                 return new Vector2(EyeX(f, side, u), y + (r == 0 ? thick : -thick) * 0.5f);
             },
             (c, r) => new Vector2(c / (float)cols, r));
@@ -165,7 +173,7 @@ public static class FaceBuilder
     static void Mouth(Figure f, Primitive p, int head)
     {
         const int cols = 10;
-        float h = f.h, half = (f.Design.Female ? 0.058f : 0.068f) * h;
+        float h = f.h, half = (f.Design.Female ? 0.058f : 0.068f) * h * f.Design.Mouth;
         Vector2 Contour(float u, Pose pose, bool lower)
         {
             float bell = 1 - u * u;

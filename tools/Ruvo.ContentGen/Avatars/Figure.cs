@@ -29,16 +29,18 @@ public sealed class Figure
         H = d.Height;
         h = H / d.Heads;
         Chin = H - h;
-        NeckY = Chin - 0.2f * h;
-        ShoulderY = Chin - 0.4f * h;
+        // A short neck: anime necks are slim, not long.
+        NeckY = Chin - 0.16f * h;
+        ShoulderY = Chin - 0.33f * h;
         Crotch = H * d.Legs;
         HipY = Crotch + 0.28f * h;
         ShoulderX = d.Shoulders * h;
         LegX = d.Hips * h * 0.52f;
         AnkleY = 0.28f * h;
         KneeY = AnkleY + (Crotch + 0.1f * h - AnkleY) * 0.5f;
-        ElbowX = ShoulderX + 1.32f * h;
-        WristX = ElbowX + 1.12f * h;
+        // The wrist reaches the crotch line with the arm lowered, the fingertips mid-thigh.
+        ElbowX = ShoulderX + 1.08f * h;
+        WristX = ElbowX + 0.92f * h;
 
         float f = d.Female ? 1 : 0, b = d.Bulk;
         float waist = Crotch + 0.85f * h, bust = ShoulderY - 0.55f * h;
@@ -71,10 +73,11 @@ public sealed class Figure
     // Arm radius by distance from the shoulder joint along the arm.
     public float Arm(float s)
     {
-        float b = Design.Bulk * (Design.Female ? 0.88f : 1f);
-        // Thin inside the shoulder, so that a lowered arm's upper end stays under the torso.
-        return Loft.Spline([(-0.25f * h, 0.09f * h), (0.05f * h, 0.15f * h), (0.7f * h, 0.125f * h), (1.3f * h, 0.095f * h),
-            (1.7f * h, 0.105f * h), (2.35f * h, 0.07f * h), (2.45f * h, 0.068f * h)], s) * b;
+        float b = Design.Bulk * (Design.Female ? 0.9f : 1.08f);
+        // Thin inside the shoulder, so that a lowered arm's upper end stays under the torso; a
+        // round deltoid, the biceps, a narrower elbow, the forearm's swell and a slim wrist.
+        return Loft.Spline([(-0.25f * h, 0.09f * h), (0.05f * h, 0.148f * h), (0.55f * h, 0.135f * h), (1.05f * h, 0.108f * h),
+            (1.35f * h, 0.118f * h), (1.9f * h, 0.078f * h), (2f * h, 0.075f * h)], s) * b;
     }
 
     // Leg radius by height.
@@ -89,10 +92,11 @@ public sealed class Figure
     // Head cross-section by the height t from chin (0) to crown (1): half width, front and back z.
     public (float Width, float Front, float Back) Head(float t)
     {
-        float jaw = Design.Jaw, k = h;
-        float w = Loft.Spline([(0f, 0.05f * jaw), (0.08f, 0.15f * jaw), (0.2f, 0.27f * jaw), (0.35f, 0.355f + 0.01f * jaw),
-            (0.5f, 0.405f), (0.62f, 0.425f), (0.75f, 0.41f), (0.87f, 0.34f), (0.95f, 0.22f), (1f, 0f)], t);
-        float front = Loft.Spline([(0f, 0.3f), (0.08f, 0.34f), (0.2f, 0.385f), (0.35f, 0.41f), (0.5f, 0.42f), (0.62f, 0.41f),
+        float jaw = Design.Jaw, k = h, chin = Design.Chin, cheek = Design.Cheek, skull = Design.Cranium;
+        float w = Loft.Spline([(0f, 0.05f * jaw * (1.35f - 0.7f * chin)), (0.08f, 0.15f * jaw * (1.15f - 0.3f * chin)),
+            (0.2f, 0.27f * jaw * (0.94f + 0.12f * cheek)), (0.35f, (0.355f + 0.01f * jaw) * (0.97f + 0.06f * cheek)),
+            (0.5f, 0.405f * skull), (0.62f, 0.425f * skull), (0.75f, 0.41f * skull), (0.87f, 0.34f * skull), (0.95f, 0.22f * skull), (1f, 0f)], t);
+        float front = Loft.Spline([(0f, 0.28f + 0.05f * chin), (0.08f, 0.34f), (0.2f, 0.385f), (0.35f, 0.41f), (0.5f, 0.42f), (0.62f, 0.41f),
             (0.75f, 0.37f), (0.87f, 0.28f), (0.95f, 0.17f), (1f, -0.01f)], t);
         float back = Loft.Spline([(0f, 0.16f), (0.08f, 0.02f), (0.2f, -0.2f), (0.35f, -0.38f), (0.5f, -0.5f), (0.62f, -0.54f),
             (0.75f, -0.52f), (0.87f, -0.43f), (0.95f, -0.27f), (1f, -0.01f)], t);
@@ -125,10 +129,10 @@ public sealed class Figure
 
     // Height of the parts of the face, from the chin, in head heights.
     public float EyeY => Chin + 0.4f * h;
-    public float BrowY => Chin + 0.545f * h;
+    public float BrowY => Chin + (0.545f + Design.BrowLift) * h;
     public float MouthY => Chin + 0.165f * h;
     public float NoseY => Chin + 0.27f * h;
-    public float EyeX => 0.175f * h;
+    public float EyeX => 0.175f * h * Design.EyeGap;
     public float EyeW => 0.092f * h * Design.EyeSize;
-    public float EyeH => (Design.Female ? 0.105f : 0.085f) * h * Design.EyeSize;
+    public float EyeH => (Design.Female ? 0.105f : 0.085f) * h * Design.EyeSize * Design.EyeTall;
 }

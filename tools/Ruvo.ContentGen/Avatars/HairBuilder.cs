@@ -2,12 +2,14 @@ using System.Numerics;
 
 namespace Ruvo.ContentGen.Avatars;
 
-// Hair: a cap over the cranium and many tapered strands grown from the scalp along guide curves
-// that fall under gravity and slide over the head and shoulders. Longer strands hang from spring
-// bone chains; the rest move with the head.
+// Hair as one sculpted shell: a cap of real thickness over the scalp and a few large clumped
+// locks grown from it along guide curves that fall under gravity and slide over the head and
+// shoulders, joined by smooth unions (the grooves between locks are the fillets' creases) and
+// meshed as one closed surface, so no background shows between locks. Long locks hang from
+// spring bone chains; the rest move with the head.
 public sealed class HairBuilder
 {
-    // One group of strands: roots spread over an arc of the scalp (angle from the front, degrees).
+    // One group of locks: roots spread over an arc of the scalp (angle from the front, degrees).
     public sealed record Group(string Name, float From, float To, int Count, float Polar, float Length)
     {
         public float Width { get; init; } = 0.085f;   // in head heights
@@ -16,11 +18,14 @@ public sealed class HairBuilder
         public float Curl { get; init; }
         public float Jitter { get; init; } = 0.12f;
         public float Lift { get; init; } = 0.6f;      // how far the root direction stands off the scalp
-        public Vector3? Root { get; init; }           // strands from one tie point instead of the scalp
+        public Vector3? Root { get; init; }           // locks from one tie point instead of the scalp
         public float Spread { get; init; } = 0.06f;
         public Vector3? Start { get; init; }          // the first direction, where the scalp's own slope is not wanted
         public bool Hug { get; init; }                // pulled hair: keeps to the scalp at its root's distance
     }
+
+    // A lock: its guide path, the distance along it of each point, its root radius and its chain.
+    sealed record Lock(List<Vector3> Path, List<float> At, float Radius, List<(int Node, float At)> Chain, Vector3 Min, Vector3 Max);
 
     readonly Shapes _s;
     readonly Figure _f;
@@ -29,6 +34,8 @@ public sealed class HairBuilder
     readonly Random _rng;
     readonly int _head;
     readonly List<int> _colliderGroups;
+    readonly List<Lock> _locks = [];
+    readonly List<(Vector3 Centre, float Radius)> _lumps = [];
 
     HairBuilder(Shapes s, string prefix, int seed, List<int> colliderGroups)
     {
@@ -36,13 +43,18 @@ public sealed class HairBuilder
         _head = _a.Bone("head"); _colliderGroups = colliderGroups;
     }
 
+    // Cell of the meshing grid and the shell's thickness over the scalp, in head heights.
+    const float Cell = 0.022f, Thickness = 0.05f, Inner = 0.012f, Fillet = 0.06f;
+
+    // Triangles of the whole shell before its hidden inside is dropped: about two thirds stay.
+    const int Budget = 16000;
+
     public static void Build(Shapes s, HairCut cut, string prefix, Primitive p, int seed, List<int> colliderGroups)
     {
         var b = new HairBuilder(s, prefix, seed, colliderGroups);
-        foreach (var g in HairCuts.Plan(cut, s.F)) b.Strands(p, g);
-        foreach (var extra in HairCuts.Extras(cut, s.F)) b.Lump(p, extra.Centre, extra.Radius);
-        // The cap lies under the strands: drawn after them, most of it is hidden before it is shaded.
-        b.Cap(p);
+        foreach (var g in HairCuts.Plan(cut, s.F)) b.Locks(g);
+        b._lumps.AddRange(HairCuts.Extras(cut, s.F));
+        b.Mesh(p);
     }
 
     float h => _f.h;
@@ -55,33 +67,6 @@ public sealed class HairBuilder
     {
         float d = MathF.Abs(angleFromFront) / MathF.PI;
         return Loft.Spline([(0f, HighestHairline), (0.3f, 0.64f), (0.45f, 0.57f), (0.52f, 0.52f), (0.58f, 0.36f), (0.66f, 0.23f), (0.8f, 0.19f), (1f, 0.18f)], d);
-    }
-
-    void Cap(Primitive p)
-    {
-        const int sides = 24, rows = 6;
-        int first = p.Vertices.Count;
-        for (int r = 0; r <= rows; r++)
-            for (int i = 0; i <= sides; i++)
-            {
-                float a = MathF.Tau * i / sides, fromFront = a - MathF.PI;
-                // Rows closer in height towards the crown, where the skull flattens: spaced over
-                // the surface about evenly, so no row's chord cuts into the head under it.
-                float t0 = Hairline(fromFront), t = t0 + (1 - t0) * MathF.Sin(MathF.PI / 2 * r / rows);
-                var pos = ScalpPoint(a, t, 0.012f * h, out var n);
-                p.Add(pos, n, new Vector2(i / (float)sides, (1 - t) * 0.4f), Skinning.To(_head));
-            }
-        for (int r = 0; r < rows; r++)
-            for (int i = 0; i < sides; i++)
-            {
-                int a = first + r * (sides + 1) + i;
-                p.Quad(a, a + 1, a + sides + 2, a + sides + 1);
-            }
-        // The crown closes in a fan, so no hole shows at the top.
-        var crown = ScalpPoint(0, 1, 0.012f * h, out _) + new Vector3(0, 0.004f * h, 0);
-        int top = p.Add(crown, Vector3.UnitY, new Vector2(0.5f, 0), Skinning.To(_head));
-        int last = first + rows * (sides + 1);
-        for (int i = 0; i < sides; i++) p.Triangle(top, last + i, last + i + 1);
     }
 
     // A point of the head surface at ring angle a (from the back) and height t, pushed out by offset.
@@ -121,32 +106,26 @@ public sealed class HairBuilder
         return new Vector3(q.X * dx, y, cz + q.Y * dz);
     }
 
-    void Strands(Primitive p, Group g)
+    void Locks(Group g)
     {
-        // Strands past a head and a half swing: they get chains, one per few strands.
+        // Locks past a head and a half swing: they get chains, one per lock.
         bool springs = g.Length > 1.1f;
-        int chains = springs ? Math.Clamp(g.Count / 5, 1, 6) : 0;
-        var chainPaths = new List<List<Vector3>>();
-        var strands = new List<(List<Vector3> Path, float Width, int Chain)>();
-        for (int i = 0; i < g.Count; i++)
+        // Long hair falls in fewer, broader locks: many narrow ones read as ropes.
+        int count = Math.Max(2, (int)MathF.Round(g.Count * (springs ? 0.32f : 0.4f)));
+        for (int i = 0; i < count; i++)
         {
-            float k = g.Count == 1 ? 0.5f : i / (float)(g.Count - 1);
+            float k = count == 1 ? 0.5f : i / (float)(count - 1);
             float angle = (g.From + (g.To - g.From) * k + Jit(g.Jitter * 8)) * MathF.PI / 180;
             float length = g.Length * (1 + Jit(g.Jitter)) * h;
             var path = Grow(g, angle, length, k);
             if (path.Count < 3) continue;
-            int chain = chains > 0 ? Math.Min((int)(k * chains), chains - 1) : -1;
-            strands.Add((path, g.Width * h * (1 + Jit(0.25f)), chain));
+            var at = new List<float> { 0 };
+            for (int j = 1; j < path.Count; j++) at.Add(at[^1] + Vector3.Distance(path[j], path[j - 1]));
+            float radius = g.Width * h * ((springs ? 2f : 1.6f) + Jit(0.15f));
+            var chain = springs ? Chain($"{g.Name}{i}", path) : [];
+            var lo = path.Aggregate(Vector3.Min) - new Vector3(radius * 2); var hi = path.Aggregate(Vector3.Max) + new Vector3(radius * 2);
+            _locks.Add(new Lock(path, at, radius, chain, lo, hi));
         }
-        for (int c = 0; c < chains; c++)
-        {
-            var members = strands.Where(s => s.Chain == c).ToList();
-            if (members.Count == 0) { chainPaths.Add([]); continue; }
-            chainPaths.Add(members[members.Count / 2].Path);
-        }
-        var chainJoints = chainPaths.Select((path, c) => path.Count == 0 ? [] : Chain($"{g.Name}{c}", path)).ToList();
-        foreach (var (path, width, chain) in strands)
-            Skin(p, path, width, chain >= 0 ? chainJoints[chain] : []);
     }
 
     List<Vector3> Grow(Group g, float angleFromFront, float length, float k)
@@ -212,77 +191,94 @@ public sealed class HairBuilder
         return joints;
     }
 
-    // A strand's cross-section is a flat diamond, four sides: at the few pixels a strand is wide
-    // it reads like the hexagon it replaced, once narrowed to that one's width across.
-    const float StrandWidth = 0.88f;
-
-    void Skin(Primitive p, List<Vector3> path, float width, List<(int Node, float At)> chain)
+    // The scalp under the hair: the head's rings as a distance, rounded off over the crown.
+    float Head(Vector3 p)
     {
-        float total = 0;
-        var at = new List<float> { 0 };
-        for (int i = 1; i < path.Count; i++) at.Add(total += Vector3.Distance(path[i], path[i - 1]));
+        float t = Math.Clamp((p.Y - _f.Chin) / h, 0, 0.9f);
+        var (w, front, back) = _f.Head(t);
+        float c = (front + back) / 2, d = (front - back) / 2;
+        float e = Figure.HeadExp;
+        float r = MathF.Pow(MathF.Pow(MathF.Abs(p.X) / w, e) + MathF.Pow(MathF.Abs(p.Z - c) / d, e), 1 / e);
+        float radial = (r - 1) * MathF.Min(w, d);
+        float top = p.Y - _f.H;
+        return -Field.Blend(-radial, -top, 0.15f * h);
+    }
+
+    float Distance(Vector3 p)
+    {
+        float head = Head(p);
+        float angle = MathF.Atan2(p.X, p.Z + 0.06f * h);
+        float t = (p.Y - _f.Chin) / h, line = Hairline(angle);
+        float below = (line - t) * h;
+        // Thin at the hairline, where short hair lies close to the scalp, full over the crown.
+        float thickness = (0.022f + (Thickness - 0.022f) * Math.Clamp((t - line) / 0.22f, 0, 1) + 0.02f * Math.Clamp((t - 0.75f) / 0.25f, 0, 1)) * h;
+        float hair = MathF.Max(MathF.Max(head - thickness, below), -head - Inner * h);
+        foreach (var l in _locks)
+        {
+            if (!Near(p, l.Min, l.Max, hair + Fillet * h)) continue;
+            hair = Field.Blend(hair, LockDistance(p, l, out _), Fillet * h);
+        }
+        foreach (var (centre, radius) in _lumps) hair = Field.Blend(hair, Field.Sphere(p, centre, radius), Fillet * h);
+        // Nothing grows inside the scalp: the shell's inside is the head's surface.
+        return MathF.Max(hair, -head - Inner * h);
+    }
+
+    static bool Near(Vector3 p, Vector3 lo, Vector3 hi, float reach) =>
+        p.X > lo.X - reach && p.Y > lo.Y - reach && p.Z > lo.Z - reach && p.X < hi.X + reach && p.Y < hi.Y + reach && p.Z < hi.Z + reach;
+
+    // A lock tapers to a point and lies flattened against the head: thinner across the scalp
+    // than along it, the way clumps of hair lie.
+    float LockDistance(Vector3 p, Lock l, out float along)
+    {
+        float best = float.MaxValue; along = 0;
+        float total = MathF.Max(l.At[^1], 1e-4f);
         var centre = new Vector3(0, _f.Chin + 0.55f * h, -0.06f * h);
-        var rings = new List<Ring>();
+        for (int i = 1; i < l.Path.Count; i++)
+        {
+            var a = l.Path[i - 1]; var ab = l.Path[i] - a;
+            float t = Math.Clamp(Vector3.Dot(p - a, ab) / MathF.Max(ab.LengthSquared(), 1e-12f), 0, 1);
+            var q = a + ab * t;
+            float s = (l.At[i - 1] + (l.At[i] - l.At[i - 1]) * t) / total;
+            float r = l.Radius * MathF.Pow(1 - s, 0.7f) * (0.8f + 0.2f * MathF.Min(1, s * 5)) + 0.004f * h;
+            var off = p - q;
+            var radial = Vector3.Normalize(q - centre);
+            float across = Vector3.Dot(off, radial);
+            float d = MathF.Sqrt(MathF.Max(0, off.LengthSquared() - across * across) + across * across * 7f) - r;
+            if (d < best) { best = d; along = l.At[i - 1] + (l.At[i] - l.At[i - 1]) * t; }
+        }
+        return best;
+    }
+
+    void Mesh(Primitive p)
+    {
+        var lo = new Vector3(-0.62f * h, _f.Chin + 0.1f * h, -0.72f * h) + new Vector3(0, 0, -0.06f * h);
+        var hi = new Vector3(0.62f * h, _f.H + 0.12f * h, 0.58f * h);
+        foreach (var l in _locks) { lo = Vector3.Min(lo, l.Min); hi = Vector3.Max(hi, l.Max); }
+        foreach (var (c, r) in _lumps) { lo = Vector3.Min(lo, c - new Vector3(r * 1.3f)); hi = Vector3.Max(hi, c + new Vector3(r * 1.3f)); }
+        int first = p.Indices.Count;
+        var (positions, indices) = SurfaceNets.Mesh(Distance, lo, hi, Cell * h);
+        (positions, indices) = new Decimator(positions, indices).Reduce(Budget);
+        SurfaceNets.Emit(p, Distance, positions, indices, Cell * h, (pos, _) =>
+            (new Vector2(0.5f, Math.Clamp((_f.H - pos.Y) / (2.8f * h), 0, 1)), Skin(pos)));
+        // The shell's inner side lies under the scalp, where nothing ever sees it.
+        p.RemoveTriangles(first, v => Head(v.Position) < -0.5f * Inner * h);
+    }
+
+    // A point moves with the chain of the lock it belongs to, if that lock swings; otherwise with the head.
+    Skinning Skin(Vector3 pos)
+    {
+        Lock? nearest = null;
+        float best = float.MaxValue, along = 0;
+        foreach (var l in _locks)
+        {
+            if (!Near(pos, l.Min, l.Max, 0.05f * h)) continue;
+            float d = LockDistance(pos, l, out float a);
+            if (d < best) { best = d; nearest = l; along = a; }
+        }
+        if (nearest is null || nearest.Chain.Count == 0 || best > 0.03f * h) return Skinning.To(_head);
         var joints = new List<(float, int)> { (float.MinValue, _head) };
-        joints.AddRange(chain.Select(c => (c.At, c.Node)));
-        var skins = at.Select(a => chain.Count > 0 ? Shapes.Chain(a, joints, 0.15f * h) : Skinning.To(_head)).ToList();
-        foreach (int i in Bends(path, skins))
-        {
-            float t = at[i] / MathF.Max(total, 1e-4f);
-            var dir = Vector3.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
-            var radial = path[i] - centre;
-            var side = Vector3.Cross(dir, radial);
-            side = side.LengthSquared() < 1e-8f ? Vector3.UnitX : Vector3.Normalize(side);
-            var back = Vector3.Normalize(Vector3.Cross(side, dir));
-            float w = width * MathF.Pow(1 - t, 0.8f) * (0.75f + 0.25f * MathF.Min(1, t * 6)) + 0.0008f;
-            float v = Math.Clamp((_f.H - path[i].Y) / (2.8f * h), 0, 1);
-            rings.Add(new Ring(path[i], side, back, w * StrandWidth, w * 0.32f, skins[i], v, 2.2f));
-        }
-        Loft.Tube(p, rings, 4);
-    }
-
-    // The points of a strand's path that its rings need: a point is left out while the straight
-    // line past it stays within a hair's breadth of every point it skips, so the strand keeps its
-    // curve and its clearance over the head, and while one bone carries them all alone, so a
-    // swinging strand still bends where its chain does.
-    IEnumerable<int> Bends(List<Vector3> path, List<Skinning> skins)
-    {
-        float tolerance = 0.004f * h;
-        int last = 0;
-        yield return 0;
-        for (int i = 1; i + 1 < path.Count; i++)
-        {
-            var (from, to) = (path[last], path[i + 1]);
-            bool straight = true;
-            for (int k = last + 1; k <= i && straight; k++)
-                straight = skins[k].W1 == 0 && skins[k] == skins[last] && skins[k] == skins[i + 1] && DistanceToSegment(path[k], from, to) <= tolerance;
-            if (straight) continue;
-            last = i;
-            yield return i;
-        }
-        yield return path.Count - 1;
-    }
-
-    static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
-    {
-        var ab = b - a;
-        float t = Math.Clamp(Vector3.Dot(p - a, ab) / MathF.Max(ab.LengthSquared(), 1e-12f), 0, 1);
-        return Vector3.Distance(p, a + ab * t);
-    }
-
-    void Lump(Primitive p, Vector3 centre, float radius)
-    {
-        // Small knots and braid links are round enough with fewer sections than a bun.
-        bool small = radius < 0.15f * h;
-        int n = small ? 6 : 8;
-        var rings = new List<Ring>();
-        for (int i = 0; i <= n; i++)
-        {
-            float a = MathF.PI * i / n;
-            rings.Add(new Ring(centre + new Vector3(0, -MathF.Cos(a) * radius, 0), Vector3.UnitX, -Vector3.UnitZ,
-                MathF.Sin(a) * radius + 0.001f, MathF.Sin(a) * radius + 0.001f, Skinning.To(_head), 0.35f + 0.15f * i / n));
-        }
-        Loft.Tube(p, rings, small ? 10 : 14);
+        joints.AddRange(nearest.Chain.Select(c => (c.At, c.Node)));
+        return Shapes.Chain(along, joints, 0.15f * h);
     }
 
     float Jit(float amount) => ((float)_rng.NextDouble() * 2 - 1) * amount;

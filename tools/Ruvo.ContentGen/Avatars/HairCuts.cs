@@ -53,10 +53,14 @@ public static class HairCuts
                 return [Bangs(0.55f, Vector3.Zero, 0, count: 11) with { Width = 0.095f, Lift = 0.45f }, Side(0.85f, 1) with { Lift = 0.4f }, Side(0.85f, -1) with { Lift = 0.4f },
                     Back(1.25f, 20) with { Lift = 0.4f, Width = 0.095f }, new G("crown", -180, 180, 12, 14, 0.5f) { Lift = 0.55f, Gravity = 0.7f, Width = 0.1f }];
             case HairCut.Slicked:
-                return [new G("top", -60, 60, 12, 30, 0.85f) { Gravity = 0.3f, Bias = new Vector3(0, 0.2f, -1.2f), Lift = 0, Width = 0.1f, Start = new Vector3(0, 0.6f, -1), Hug = true },
+                // Combed back from a raised front: the locks stand off the forehead, then lie over the crown.
+                return [new G("top", -60, 60, 14, 30, 1f) { Gravity = 0.3f, Bias = new Vector3(0, 0.1f, -1.2f), Lift = 0.5f, Width = 0.11f, Start = new Vector3(0, 0.9f, -0.6f), Hug = true },
                     Side(0.25f, 1) with { Width = 0.07f }, Side(0.25f, -1) with { Width = 0.07f }, Back(0.4f, 18) with { Width = 0.08f }];
             default: // Undercut
-                return [new G("top", -70, 70, 14, 22, 0.8f) { Gravity = 0.4f, Bias = new Vector3(-0.9f, 0.2f, 0.1f), Lift = 0.25f, Width = 0.11f, Start = new Vector3(-0.8f, 0.5f, 0.1f), Hug = true, Jitter = 0.2f },
+                // Volume on top swept to one side, so the cut reads as styled hair, not a cap.
+                return [new G("top", -70, 70, 14, 22, 0.8f) { Gravity = 0.4f, Bias = new Vector3(-0.7f, 0.1f, 0.2f), Lift = 0.45f, Width = 0.12f, Start = new Vector3(-0.7f, 0.45f, 0.2f), Hug = true, Jitter = 0.2f },
+                    // A fringe swept over one brow, so the face is framed by points rather than a cap's edge.
+                    Bangs(0.55f, new Vector3(-1.1f, 0, 0), -10, -40, 50, 9) with { Width = 0.1f, Lift = 0.4f },
                     Side(0.22f, 1) with { Width = 0.06f }, Side(0.22f, -1) with { Width = 0.06f }, Back(0.35f, 18) with { Width = 0.07f }];
         }
     }

@@ -51,6 +51,28 @@ public sealed class Primitive(int material)
 
     public void Quad(int a, int b, int c, int d) { Triangle(a, b, c); Triangle(a, c, d); }
 
+    // Drops the triangles from index `first` on whose three corners all match, and the vertices left unused.
+    public void RemoveTriangles(int first, Func<Vertex, bool> drop)
+    {
+        var kept = Indices.Take(first).ToList();
+        for (int i = first; i + 2 < Indices.Count; i += 3)
+            if (!(drop(Vertices[Indices[i]]) && drop(Vertices[Indices[i + 1]]) && drop(Vertices[Indices[i + 2]])))
+                kept.AddRange([Indices[i], Indices[i + 1], Indices[i + 2]]);
+        var used = new bool[Vertices.Count];
+        foreach (int i in kept) used[i] = true;
+        var remap = new int[Vertices.Count];
+        var vertices = new List<Vertex>();
+        for (int i = 0; i < Vertices.Count; i++)
+        {
+            remap[i] = used[i] ? vertices.Count : -1;
+            if (used[i]) vertices.Add(Vertices[i]);
+        }
+        foreach (var (name, deltas) in Morphs.ToList())
+            Morphs[name] = deltas.Where(d => remap[d.Key] >= 0).ToDictionary(d => remap[d.Key], d => d.Value);
+        Vertices.Clear(); Vertices.AddRange(vertices);
+        Indices.Clear(); Indices.AddRange(kept.Select(i => remap[i]));
+    }
+
     public void Morph(string target, int vertex, Vector3 delta)
     {
         if (!Morphs.TryGetValue(target, out var deltas)) Morphs[target] = deltas = [];

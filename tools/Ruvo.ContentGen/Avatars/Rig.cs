@@ -34,12 +34,16 @@ public static class Rig
             int t1 = Bone(side + "ThumbMetacarpal", hand, wrist + new Vector3(0.06f * h * s, -0.02f * h, 0.06f * h));
             int t2 = Bone(side + "ThumbProximal", t1, wrist + new Vector3(0.16f * h * s, -0.03f * h, 0.12f * h));
             Bone(side + "ThumbDistal", t2, wrist + new Vector3(0.24f * h * s, -0.035f * h, 0.155f * h));
-            foreach (var (finger, z, length) in new[] { ("Index", 0.065f, 1f), ("Middle", 0.02f, 1.08f), ("Ring", -0.025f, 1f), ("Little", -0.068f, 0.82f) })
+            // The fingers rest in a relaxed curl towards the palm, more at each joint, the little finger most.
+            foreach (var (finger, z, length, curl) in new[] { ("Index", 0.065f, 1f, 0.8f), ("Middle", 0.02f, 1.08f, 0.9f), ("Ring", -0.025f, 1f, 1f), ("Little", -0.068f, 0.82f, 1.15f) })
             {
-                var knuckle = wrist + new Vector3(0.36f * h * s, -0.005f * h, z * h);
+                var knuckle = wrist + new Vector3(0.33f * h * s, -0.005f * h, z * h);
+                Vector3 Along(float degrees, float l) => new(MathF.Cos(degrees * MathF.PI / 180) * l * s, -MathF.Sin(degrees * MathF.PI / 180) * l, 0);
+                var middle = knuckle + Along(14 * curl, 0.12f * h * length);
+                var distal = middle + Along(36 * curl, 0.085f * h * length);
                 int p = Bone(side + finger + "Proximal", hand, knuckle);
-                int m = Bone(side + finger + "Intermediate", p, knuckle + new Vector3(0.13f * h * length * s, -0.004f * h, 0));
-                Bone(side + finger + "Distal", m, knuckle + new Vector3(0.22f * h * length * s, -0.008f * h, 0));
+                int m = Bone(side + finger + "Intermediate", p, middle);
+                Bone(side + finger + "Distal", m, distal);
             }
 
             int upperLeg = Bone(side + "UpperLeg", hips, new(f.LegX * s, f.Crotch + 0.1f * h, -0.02f * h));

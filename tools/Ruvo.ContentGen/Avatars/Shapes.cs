@@ -11,8 +11,8 @@ public sealed class Shapes(Figure figure, AvatarModel avatar)
 
     // How finely the lofts are cut: round enough at the size a character shows on screen, and
     // the clothes cut like the body under them so that their rings stay outside its own.
-    public const int TorsoSides = 24, ArmSides = 12, LegSides = 12, FootSides = 10;
-    const float TorsoStep = 0.1f, LimbStep = 0.13f;   // head heights between rings
+    public const int TorsoSides = 40, ArmSides = 18, LegSides = 20, FootSides = 14;
+    const float TorsoStep = 0.06f, LimbStep = 0.08f;   // head heights between rings
     const float Straight = 0.003f;   // head heights a limb's surface may stray where rings are left out
 
     public static Skinning Chain(float s, IReadOnlyList<(float At, int Bone)> joints, float blend)

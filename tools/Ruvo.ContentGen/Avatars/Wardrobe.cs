@@ -68,7 +68,7 @@ public sealed class Wardrobe
         ("horizontal stripes", "stripes"), ("side stripes", "sidestripes"), ("flowers", "flowers"), ("tartan", "tartan"),
         ("pleat", "pleats"), ("tweed", "tweed"), ("gold buttons", "buttons"), ("gold buttons", "gold"), ("pearl buttons", "buttons"),
         ("pearl", "pearl"), ("buttons", "buttons"), ("frill", "frill"), ("sailor", "sailor"), ("scarf bow", "bow"),
-        ("zip", "zip"), ("print", "print"), ("knit", "knit"), ("blazer", "lapels"), ("jacket", "lapels"), ("gold hem", "goldtrim"),
+        ("zip", "zip"), ("print", "print"), ("knit", "knit"), ("blazer", "lapels"), ("gold hem", "goldtrim"),
         ("braid", "goldtrim"), ("edging", "edging"), ("dots", "dots"), ("collar", "collar"), ("shirt", "buttons"),
     ];
 

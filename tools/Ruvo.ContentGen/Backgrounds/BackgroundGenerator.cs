@@ -3,11 +3,10 @@ using SkiaSharp;
 namespace Ruvo.ContentGen.Backgrounds;
 
 // Draws one place into a PNG, the same bytes for the same name every time. The pieces are laid
-// out on a 1280x720 plan and drawn a quarter larger: the stage shows the picture on a quad
-// slightly bigger than the camera's view, so at 1280x720 it is never magnified.
+// out on a 1280x720 plan and drawn at 1920x1080, so a full-screen window shows them sharp.
 public static class BackgroundGenerator
 {
-    public const float SCALE = 1.25f;
+    public const float SCALE = 1.5f;
 
     public static SKBitmap Draw(Place place)
     {
@@ -46,7 +45,10 @@ public static class BackgroundGenerator
     public static byte[] Png(Place place)
     {
         using var bitmap = Draw(place);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        // Every pixel is painted, so the file drops its alpha: a quarter smaller.
+        using var pixels = bitmap.PeekPixels();
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        using var data = opaque.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 9))!;
         return data.ToArray();
     }
 

@@ -9,10 +9,20 @@ public static class IndoorScenes
 {
     public static void Room(Painter p, Place place)
     {
-        var room = Interior.Standard;
-        var b = room.Back;
         bool office = place.Has("office"), lobby = place.Has("lobby"), hospital = place.Has("hospital"), karaoke = place.Has("karaoke");
         bool kitchen = place.Has("kitchen"), dorm = place.Has("dormitory") || place.Has("dorm");
+        if (dorm && !kitchen)
+        {
+            Dormitory.Draw(p, place);
+            return;
+        }
+        bool bedroom = !office && !lobby && !hospital && !karaoke && !kitchen && !place.Has("hyper");
+        // Each kind of room is seen from its own spot: a deep galley kitchen, a small flat whose
+        // bed runs along the right wall, the rest from the middle of the room.
+        var room = kitchen ? Frame(new SKRect(380, 110, 900, 420))
+            : bedroom ? Frame(new SKRect(110, 90, 920, 480))
+            : Interior.Standard;
+        var b = room.Back;
         var wall = office ? Hex(0xF1E3D3) : lobby ? Hex(0xF4EEF6) : hospital ? Hex(0xE6F0EE) : karaoke ? Hex(0x43306E) : kitchen ? Hex(0xFBF1E4) : Hex(0xF9E6EA);
         if (place.Has("hyper")) wall = Hex(0xE8EAF2);
         var floor = hospital || place.Has("hyper") ? Hex(0xDCD8E2) : karaoke ? Hex(0x2E2448) : Hex(0xC9976F);
@@ -21,13 +31,18 @@ public static class IndoorScenes
         if (!karaoke && !hospital) room.Wainscot(p, office ? Hex(0xB98A66) : Mix(wall, SKColors.White, 0.45f));
         room.CeilingLights(p, p.Night ? Hex(0xFFCF8A).WithAlpha(120) : Hex(0xFFF6E8));
 
-        if (karaoke) Karaoke(p, room);
-        else if (place.Has("hyper")) LedWall(p, new SKRect(b.Left + 90, b.Top + 40, b.Right - 90, b.Bottom - 170));
+        if (karaoke)
+        {
+            Karaoke(p, room);
+            Finish(p, place);
+            return;
+        }
+        if (place.Has("hyper")) LedWall(p, new SKRect(b.Left + 90, b.Top + 40, b.Right - 90, b.Bottom - 170));
         else
         {
             // The window is off-centre so a character's head never meets a mullion.
-            float wx = office || lobby ? b.Left + 60 : b.Left + 330;
-            var window = new SKRect(wx, b.Top + 40, wx + (office ? 420 : 360), b.Top + 230);
+            float wx = office || lobby ? b.Left + 60 : kitchen ? b.Left + 170 : bedroom ? b.Left + 250 : b.Left + 330;
+            var window = kitchen ? new SKRect(wx, b.Top + 30, wx + 220, b.Top + 150) : new SKRect(wx, b.Top + 40, wx + (office ? 420 : 360), b.Top + 230);
             room.Window(p, window, place.Weather, curtains: !office && !lobby);
         }
         if (office)
@@ -58,15 +73,12 @@ public static class IndoorScenes
         else if (kitchen)
         {
             Counter(p, room);
-            Props.Pendant(p, 500, 40, 40, Hex(0xFFD28F));
-            Props.Pendant(p, 780, 40, 40, Hex(0xFFD28F));
-        }
-        else if (dorm)
-        {
-            Props.Sofa(p, 1020, 580, 340, Hex(0x9FC3E8));
-            Props.Shelf(p, new SKRect(b.Left + 20, b.Top + 70, b.Left + 200, b.Bottom - 10), Hex(0xC9A27E));
-            Tv(p, 230, 520);
-            Laundry(p, b.Right - 200, b.Bottom - 60);
+            // The fridge at the end of the galley.
+            p.RoundRect(new SKRect(b.Left + 8, b.Top + 16, b.Left + 130, b.Bottom - 10), 8, p.Lit(Hex(0xE4E8EE)));
+            p.Rect(new SKRect(b.Left + 8, b.Top + 150, b.Left + 130, b.Top + 154), p.Lit(Hex(0xB8BCC8)));
+            p.Rect(new SKRect(b.Left + 112, b.Top + 70, b.Left + 118, b.Top + 130), p.Lit(Hex(0x9A9EAA)));
+            Props.Pendant(p, 560, 40, 50, Hex(0xFFD28F));
+            Props.Pendant(p, 720, 40, 50, Hex(0xFFD28F));
         }
         else
         {
@@ -79,6 +91,8 @@ public static class IndoorScenes
         }
         Finish(p, place);
     }
+
+    static Interior Frame(SKRect back) => new(back, new SKRect(0, 0, Painter.W, Painter.H));
 
     // Light leaks by day, a deep blue veil with warm pools at night.
     public static void Finish(Painter p, Place place)
@@ -226,6 +240,9 @@ public static class IndoorScenes
                 p.Rect(new SKRect(x, y + 8, x + 30, y + 11), p.Lit(SKColors.White));
                 if (dessert) p.Circle(x + 15, y - 2, 5, p.Lit(Hex(0xE8324F)));
             }
+            // The case's label and the hours on the glass, in the café's own hand.
+            Signage.Board(p, new SKRect(b.Right - 280, b.Bottom - 34, b.Right - 40, b.Bottom - 8), dessert ? "오늘의 케이크" : letter ? "느린 우체통 · 엽서" : "오늘의 원두 · 스콘", p.Lit(Hex(0x4A3A34)), p.Lit(Hex(0xFFF2DA)), 4);
+            Signage.Text(p, b.Left + 300, b.Top + 270, 200, 18, "영업중 10:00 – 22:00", p.Lit(Hex(0xFFFFFF)).WithAlpha(200));
             if (letter)
             {
                 Props.Shelf(p, new SKRect(b.Right - 290, b.Top + 30, b.Right - 40, caseTop - 20), Hex(0x9C6B45), 3);
@@ -310,6 +327,12 @@ public static class IndoorScenes
         var flavour = place.First("convenience", "arcade", "record", "music", "instrument", "sneaker", "shoe", "flower");
         bool convenience = flavour == "convenience", arcade = flavour == "arcade", record = flavour == "record";
         bool music = flavour is "music" or "instrument", sneaker = flavour is "sneaker" or "shoe", flower = flavour == "flower";
+        // The night store's scenes sit at the plastic tables outside, not among the shelves.
+        if (convenience && place.Has("outside"))
+        {
+            StoreFront.Draw(p, place);
+            return;
+        }
         // A 24-hour store is as bright inside at night as by day; only its window is dark.
         if (convenience) p.LitAs = Hour.Day;
         var wall = arcade ? Hex(0x2A2150) : convenience ? Hex(0xF4F8FA) : record ? Hex(0x6A4E46) : flower ? Hex(0xEAF2E2) : Hex(0xEFE6E0);
@@ -558,25 +581,6 @@ public static class IndoorScenes
         Props.Plant(p, b.Right - 330, b.Bottom - 152, 60, Hex(0xF6C7A8));
     }
 
-    static void Tv(Painter p, float x, float y)
-    {
-        p.Rect(new SKRect(x - 120, y - 40, x + 120, y), p.Lit(Hex(0xE8D6C0)));
-        p.RoundRect(new SKRect(x - 110, y - 170, x + 110, y - 46), 6, Hex(0x1E1C2A));
-        p.VGrad(new SKRect(x - 104, y - 164, x + 104, y - 52), Hex(0x4A6AD0), Hex(0xB46BFF));
-        p.Glow(x, y - 110, 180, Hex(0x7A8CFF), p.Night ? 0.6f : 0.25f);
-        p.RoundRect(new SKRect(x - 40, y - 30, x - 10, y - 16), 6, Hex(0xF4F4F8));
-    }
-
-    static void Laundry(Painter p, float x, float y)
-    {
-        var metal = p.Lit(Hex(0xC8C8D4));
-        p.Line(x - 80, y, x - 60, y - 170, 3, metal);
-        p.Line(x + 80, y, x + 60, y - 170, 3, metal);
-        p.Line(x - 70, y - 150, x + 70, y - 150, 3, metal);
-        for (int i = 0; i < 4; i++)
-            p.RoundRect(new SKRect(x - 64 + i * 34, y - 150, x - 38 + i * 34, y - 90 - (i % 2) * 16), 4, p.Lit(Props.Neons[i]).WithAlpha(200));
-    }
-
     static void Karaoke(Painter p, Interior room)
     {
         var b = room.Back;
@@ -584,9 +588,31 @@ public static class IndoorScenes
         p.RoundRect(screen, 6, Hex(0x14102A));
         p.VGrad(new SKRect(screen.Left + 8, screen.Top + 8, screen.Right - 8, screen.Bottom - 8), Hex(0x4A3AD0), Hex(0xFF6FB0));
         p.Glow(screen.MidX, screen.MidY, 500, Hex(0x8A6BFF), 0.35f);
-        for (int i = 0; i < 2; i++) p.RoundRect(new SKRect(screen.Left + 60, screen.Bottom - 70 + i * 26, screen.Right - 60 - i * 120, screen.Bottom - 56 + i * 26), 6, SKColors.White.WithAlpha(200));
+        // The song's title and its lyrics running along the bottom, coloured as they are sung.
+        Signage.Text(p, screen.MidX, screen.Top + 60, screen.Width * 0.8f, 34, "봄날의 약속", SKColors.White);
+        Signage.Text(p, screen.MidX, screen.Bottom - 70, screen.Width * 0.8f, 24, "너에게 닿을 때까지 노래할게", Hex(0x7FF0FF));
+        Signage.Text(p, screen.MidX, screen.Bottom - 34, screen.Width * 0.8f, 24, "오늘 밤 이 노래가 끝나도", SKColors.White.WithAlpha(220));
+        // A padded bench along three walls, a low table with the microphones, the tambourine and the song book.
         Props.Sofa(p, 180, 620, 300, Hex(0xB4305E));
         Props.Sofa(p, 1100, 620, 300, Hex(0xB4305E));
+        p.RoundRect(new SKRect(470, 560, 810, 600), 8, Hex(0x221A38));
+        p.Rect(new SKRect(490, 600, 500, 650), Hex(0x17122A));
+        p.Rect(new SKRect(780, 600, 790, 650), Hex(0x17122A));
+        foreach (float x in new[] { 560f, 620f })
+        {
+            p.C.Save();
+            p.C.RotateDegrees(x < 600 ? -70 : -110, x, 572);
+            p.RoundRect(new SKRect(x - 40, 566, x + 10, 578), 5, Hex(0x2C2C3A));
+            p.Circle(x + 18, 572, 12, Hex(0xC8C8D8));
+            p.C.Restore();
+        }
+        p.Circle(720, 572, 24, Hex(0xF2D27A));
+        p.Circle(720, 572, 17, Hex(0xFFF2D6));
+        for (int i = 0; i < 6; i++) { double a = i * Math.PI / 3; p.Circle(720 + 21 * (float)Math.Cos(a), 572 + 21 * (float)Math.Sin(a), 4, Hex(0xD8D8E8)); }
+        p.RoundRect(new SKRect(500, 552, 540, 566), 2, Hex(0x3FC8B0));
+        // The coin slot by the door, the booth's one bright thing besides the screen.
+        p.RoundRect(new SKRect(b.Right - 80, b.Top + 150, b.Right - 30, b.Top + 230), 6, Hex(0x2A2244));
+        Signage.Text(p, b.Right - 55, b.Top + 170, 44, 16, "500원", Hex(0xFFD84F));
         for (int i = 0; i < 4; i++) p.Beam(640, 10, -0.9f + i * 0.6f, 520, 80, Props.Neons[i], 0.3f);
         p.Circle(640, 14, 16, Hex(0xE8E8F8));
         Sky.Bokeh(p, new SKRect(0, 0, Painter.W, 420), 30, Props.Neons);

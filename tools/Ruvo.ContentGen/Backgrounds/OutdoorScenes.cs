@@ -11,12 +11,16 @@ public static class OutdoorScenes
 
     static void Weather(Painter p, Place place)
     {
-        if (place.Weather == Backgrounds.Weather.Rain) Sky.Rain(p, Screen, 520);
+        if (Stormy(place)) Sky.Storm(p, Screen);
+        else if (place.Weather == Backgrounds.Weather.Rain) Sky.Rain(p, Screen, 520);
         if (place.Weather == Backgrounds.Weather.Snow) Sky.Snow(p, Screen, 300);
     }
 
-    static void Glows(Painter p)
+    static bool Stormy(Place place) => place.Has("storm") || place.Has("typhoon");
+
+    static void Glows(Painter p, Place place)
     {
+        if (Stormy(place)) return; // no sun leaks through a typhoon
         if (p.Night) Sky.Bokeh(p, new SKRect(0, 160, Painter.W, 460), 16, [Hex(0xFFD27A), Hex(0xFF7AB6), Hex(0x7AD8FF)]);
         else Sky.LightLeak(p, p.R.Next(2) == 0, p.Hour == Hour.Evening ? Hex(0xFFA070) : Hex(0xFFF0F6), 0.45f);
     }
@@ -63,7 +67,7 @@ public static class OutdoorScenes
             for (int i = 0; i < 4; i++) p.Glow(200 + i * 290, HORIZON + 90, 260, Hex(0xFFC98A), 0.22f);
         }
         Weather(p, place);
-        Glows(p);
+        Glows(p, place);
     }
 
     public static void Street(Painter p, Place place)
@@ -134,6 +138,7 @@ public static class OutdoorScenes
                     p.PathGrad(shop, Lerp(top0, bot0, 0.82f), Lerp(top0, bot0, 0.98f), p.Night ? Hex(0xFFE6B8).WithAlpha(220) : p.Lit(Hex(0xE4EEF6)), p.Night ? Hex(0xFFC890).WithAlpha(220) : p.Lit(Hex(0xB8C8DC)));
                 using (var doorway = Quad(x0, x1, top0, top1, bot0, bot1, 0.62f, 0.8f, 0.84f, 0.98f))
                     p.Fill(doorway, p.Lit(Darker(wall, 0.6f)).WithAlpha(200));
+                if (k < blocks - 1) HangingSign(p, place, Lerp(x0, x1, 0.3f), Lerp(top0, bot0, 0.2f), s0, k * 2 + (side > 0 ? 1 : 0));
                 float signX = Lerp(x0, x1, 0.5f), signY = Lerp(top0, bot0, 0.72f);
                 if (p.Night || busking || p.Hour == Hour.Evening)
                     Props.NeonSign(p, signX, signY, 46 * s0 + 10, Props.Neons[(k + (side > 0 ? 2 : 0)) % Props.Neons.Length], k + side);
@@ -160,6 +165,12 @@ public static class OutdoorScenes
                 p.Line(x, foot, x, top, 4 * s + 1, p.Lit(Hex(0x4A4660)));
                 p.Circle(x, top, 8 * s + 2, p.Night || p.Hour == Hour.Evening ? Hex(0xFFF0C8) : p.Lit(Hex(0xE8E4F0)));
                 if (p.Night || p.Hour == Hour.Evening) p.Glow(x, top, 90 * s + 20, Hex(0xFFC46A), 0.7f);
+                if (k == 0 && side > 0 && StreetName(place) is { } street)
+                {
+                    // The blue street-name plate on the nearest lamp, so the player knows the neighbourhood.
+                    var plate = new SKRect(x - 190 * s, top + 40 * s, x - 4 * s, top + 84 * s);
+                    Signage.Board(p, plate, street, p.Lit(Hex(0x1F4FA0)), SKColors.White, 4);
+                }
             }
         if (wet)
             // Reflections of the lights on wet asphalt: soft vertical smears.
@@ -176,7 +187,29 @@ public static class OutdoorScenes
         }
         if (place.Has("umbrella")) Umbrella(p, 860, 430);
         Weather(p, place);
-        Glows(p);
+        Glows(p, place);
+    }
+
+    // Shop names of 성수동's workshops and cafés by day; the bars and noodle shops that light up
+    // at night; 홍대's karaoke and live clubs around the busking street.
+    static readonly string[] DaySigns = ["수제화", "카페", "꽃집", "빵집", "공방", "책방", "분식", "세탁"];
+    static readonly string[] NightSigns = ["노래방", "포차", "치킨", "호프", "국밥", "편의점", "분식", "커피"];
+    static readonly string[] BuskingSigns = ["노래방", "라이브", "떡볶이", "홍대", "공연장", "카페", "옷가게", "PC방"];
+
+    static string? StreetName(Place place) => place.Has("busking") ? "홍대 걷고싶은거리" : place.Has("성수동") ? "성수동 카페거리" : null;
+
+    // A tall sign standing out from the facade, read face-on down the street.
+    static void HangingSign(Painter p, Place place, float x, float top, float scale, int index)
+    {
+        var names = place.Has("busking") ? BuskingSigns : p.Night || p.Hour == Hour.Evening ? NightSigns : DaySigns;
+        string name = names[index % names.Length];
+        float w = 58 * scale + 8, h = w * 0.9f * name.Length + 10;
+        var board = new SKRect(x - w / 2, top, x + w / 2, top + h);
+        bool lit = p.Night || p.Hour == Hour.Evening;
+        var colour = Props.Neons[index % Props.Neons.Length];
+        p.Line(x - w / 2 - 4 * scale, top + 6, x + w / 2, top + 6, 2 + 2 * scale, p.Lit(Hex(0x4A4660)));
+        if (lit) p.Glow(board.MidX, board.MidY, h * 0.8f, colour, 0.35f);
+        Signage.Vertical(p, board, name, lit ? Darker(colour, 0.45f) : p.Lit(Mix(colour, SKColors.White, 0.15f)), lit ? Mix(colour, SKColors.White, 0.6f) : SKColors.White);
     }
 
     public static void Landscape(Painter p, Place place)
@@ -264,7 +297,7 @@ public static class OutdoorScenes
             if (place.Has("bench")) Bench(p, 880, 500);
         }
         Weather(p, place);
-        Glows(p);
+        Glows(p, place);
     }
 
     public static void Palace(Painter p, Place place)
@@ -349,7 +382,7 @@ public static class OutdoorScenes
         Props.FairyLights(p, -10, 60, 640, 120, 40, Hex(0xFFD27A));
         Props.FairyLights(p, 640, 120, 1290, 70, 40, Hex(0xFFB0D0));
         Weather(p, place);
-        Glows(p);
+        Glows(p, place);
     }
 
     public static void Greenhouse(Painter p, Place place)
@@ -372,7 +405,7 @@ public static class OutdoorScenes
         for (int i = 0; i < 6; i++) Props.Plant(p, 420 + i * 90, HORIZON + 60, 80, Hex(0xC9805C));
         for (int i = 0; i < 5; i++) p.SoftOval(p.Next(200, 1080), p.Next(250, 450), p.Next(200, 380), 40, SKColors.White.WithAlpha(50), 30);
         Weather(p, place);
-        Glows(p);
+        Glows(p, place);
     }
 
     // Helpers shared by the outdoor places.

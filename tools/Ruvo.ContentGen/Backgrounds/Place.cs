@@ -34,7 +34,8 @@ public sealed record Place(string Name, string Description, Kind Kind, Hour Hour
     static readonly (string[] Words, Hour Hour)[] Hours =
     [
         (["night", "midnight", "stars", "3 a.m.", "late", "fireworks"], Hour.Night),
-        (["evening", "sunset", "dusk", "twilight"], Hour.Evening),
+        // A summer storm darkens the sky as dusk does.
+        (["evening", "sunset", "dusk", "twilight", "storm", "typhoon"], Hour.Evening),
         (["dawn", "sunrise", "first light"], Hour.Dawn),
         (["morning", "early"], Hour.Morning),
     ];

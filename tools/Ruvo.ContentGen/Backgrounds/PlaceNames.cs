@@ -49,6 +49,20 @@ public static partial class PlaceNames
         return true;
     }
 
+    // Places drawn before the story names them, so a scene can move to its hour and weather
+    // without waiting for its picture.
+    public static readonly (string Name, string Description)[] Variants =
+    [
+        ("dormitory_night", "the boys' living room at night: the floor lamp on, tteokbokki and a lyric notebook on the low table"),
+        ("rooftop_dawn", "the agency rooftop at first light, the sun coming up over the city, a bench"),
+        ("dormitory_storm", "the boys' living room as the typhoon comes in at dusk: rain lashing the balcony glass, the weather map on the tv"),
+    ];
+
+    // The story's places and the variants it does not name yet, sorted by name.
+    public static IReadOnlyList<Place> WithVariants(IReadOnlyList<Place> places) =>
+        places.Concat(Variants.Where(v => places.All(p => p.Name != v.Name)).Select(v => Place.Of(v.Name, v.Description)))
+            .OrderBy(p => p.Name, StringComparer.Ordinal).ToList();
+
     // A name becomes a file name: nothing that climbs out of the folder or hides a path.
     static bool IsSafe(string name) => name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_' || c == '-');
 }

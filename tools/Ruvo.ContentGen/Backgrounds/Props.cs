@@ -7,7 +7,7 @@ namespace Ruvo.ContentGen.Backgrounds;
 // from the top so they sit in the same soft light.
 public static class Props
 {
-    static readonly SKColor[] Pastels = [Hex(0xF7A8C4), Hex(0xA8D8F0), Hex(0xC9B6F2), Hex(0xFFD59E), Hex(0xA9E4C9), Hex(0xFFB3A7)];
+    public static readonly SKColor[] Pastels = [Hex(0xF7A8C4), Hex(0xA8D8F0), Hex(0xC9B6F2), Hex(0xFFD59E), Hex(0xA9E4C9), Hex(0xFFB3A7)];
     public static readonly SKColor[] Neons = [Hex(0xFF4FB3), Hex(0x3FE0FF), Hex(0xB46BFF), Hex(0xFFD84F), Hex(0x59FFB0)];
 
     static void Shadow(Painter p, float x, float y, float w) => p.SoftOval(x, y, w * 0.6f, 10, SKColors.Black.WithAlpha(70), 8);

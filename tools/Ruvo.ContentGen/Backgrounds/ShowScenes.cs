@@ -9,7 +9,12 @@ public static class ShowScenes
     public static void Stage(Painter p, Place place)
     {
         bool outdoor = place.Has("festival") || place.Has("campus") || place.Has("outdoor");
-        bool showcase = place.Has("showcase"), club = place.Has("club") || place.Has("basement"), hall = place.Has("hall") && place.Has("empty");
+        bool showcase = place.Has("showcase"), club = place.Has("club") || place.Has("basement");
+        if (place.Has("hall") && place.Has("empty"))
+        {
+            EmptyHall.Draw(p);
+            return;
+        }
         var top = showcase ? Hex(0x1A1E4A) : club ? Hex(0x2A1A2A) : Hex(0x120E34);
         if (outdoor) Sky.Draw(p, new SKRect(0, 0, Painter.W, Painter.H), 440, place.Weather);
         else p.VGrad(new SKRect(0, 0, Painter.W, Painter.H), top, Hex(0x2A1650), Hex(0x0A0820));
@@ -29,20 +34,15 @@ public static class ShowScenes
             p.VGrad(screen, showcase ? Hex(0xDDE6FF) : Hex(0x4A3AD0), showcase ? Hex(0x9AB0F0) : Hex(0xFF6FB0));
             if (showcase)
             {
-                p.RoundRect(new SKRect(440, 180, 840, 250), 10, Hex(0xFFFFFF).WithAlpha(230));
-                p.Glow(640, 215, 300, SKColors.White, 0.5f);
-                for (int i = 0; i < 8; i++) p.Rect(new SKRect(470 + i * 44, 205, 500 + i * 44, 225), Hex(0x6A80D8).WithAlpha(200));
+                // The lit banner: the group's name and the night it stands for.
+                p.RoundRect(new SKRect(400, 150, 880, 290), 10, Hex(0xFFFFFF).WithAlpha(235));
+                p.Glow(640, 215, 320, SKColors.White, 0.5f);
+                Signage.Text(p, 640, 200, 440, 54, "넥스트도어", Hex(0x3A4EA8));
+                Signage.Text(p, 640, 258, 440, 28, place.Has("winter") ? "WINTER SHOWCASE · 겨울 쇼케이스" : "NEXT DOOR 1st SHOWCASE", Hex(0x6A80D8));
             }
             else
                 for (int i = 0; i < 5; i++) p.Glow(screen.Left + screen.Width * (i + 0.5f) / 5, screen.MidY, 110, Props.Neons[i], 0.4f);
             for (float y = screen.Top; y < screen.Bottom; y += 5) p.Line(screen.Left, y, screen.Right, y, 1, SKColors.Black.WithAlpha(26));
-        }
-        if (hall)
-        {
-            p.Rect(new SKRect(0, 0, Painter.W, Painter.H), Hex(0x0A0820).WithAlpha(120));
-            for (int row = 0; row < 5; row++)
-                for (float x = 20 + (row % 2) * 30; x < Painter.W; x += 64)
-                    p.RoundRect(new SKRect(x, 470 + row * 46, x + 52, 520 + row * 46), 12, Hex(0x6A2040));
         }
         // The stage floor, glossy, catching the lights.
         using (var floor = Painter.Poly(0, 440, Painter.W, 440, Painter.W, Painter.H, 0, Painter.H))
@@ -60,7 +60,7 @@ public static class ShowScenes
         // Haze, confetti or paper snow, the crowd at the front.
         p.SoftOval(640, 300, 700, 120, Hex(0xB0A0FF).WithAlpha(28), 60, SKBlendMode.Screen);
         if (place.Weather == Weather.Snow || place.Has("winter")) Sky.Snow(p, new SKRect(0, 60, Painter.W, 560), 240);
-        else if (!club && !hall)
+        else if (!club)
             for (int i = 0; i < 70; i++)
             {
                 float x = p.Next(0, Painter.W), y = p.Next(60, 460);
@@ -70,9 +70,31 @@ public static class ShowScenes
                 p.Rect(new SKRect(-4, -2, 4, 2), p.Pick(Props.Neons).WithAlpha(200));
                 p.C.Restore();
             }
-        if (!hall) Props.Crowd(p, 560, Hex(0x1A1430), sticks: !place.Has("wings") || place.Has("light"), 3);
+        Props.Crowd(p, 560, Hex(0x1A1430), sticks: !place.Has("wings") || place.Has("light"), 3);
         if (place.Has("wings")) Wing(p);
         Sky.Bokeh(p, new SKRect(0, 0, Painter.W, 440), 20, showcase ? [Hex(0xE8EEFF), Hex(0xFFE0F0)] : Props.Neons);
+    }
+
+    // The corridor behind the showcase stage: a plain mirror wall for a last look, the cue sheets
+    // pinned beside the door and the red light that says the stage is live.
+    static void CorridorWall(Painter p, SKRect b)
+    {
+        Props.Mirror(p, new SKRect(b.Left + 30, b.Top + 60, b.Left + 360, b.Bottom - 60), Hex(0x6A6490), bulbs: false);
+        var board = new SKRect(b.Left + 400, b.Top + 70, b.Left + 620, b.Top + 300);
+        p.Rect(board, p.Lit(Hex(0xB89A74)));
+        for (int i = 0; i < 4; i++)
+        {
+            var sheet = new SKRect(board.Left + 14 + i % 2 * 104, board.Top + 14 + i / 2 * 106, board.Left + 110 + i % 2 * 104, board.Top + 112 + i / 2 * 106);
+            p.Rect(sheet, p.Lit(Hex(0xF8F6F0)));
+            p.Circle(sheet.MidX, sheet.Top + 6, 4, Hex(0xE8324F));
+            for (int line = 0; line < 6; line++) p.Rect(new SKRect(sheet.Left + 8, sheet.Top + 22 + line * 12, sheet.Right - 8 - line % 3 * 14, sheet.Top + 26 + line * 12), p.Lit(Hex(0x8A8A9A)));
+        }
+        Signage.Text(p, board.MidX, board.Bottom + 24, board.Width, 20, "큐시트 · 리허설 14:00", p.Lit(Hex(0xE8E4F0)));
+        var door = new SKRect(b.Right - 220, b.Top + 60, b.Right - 70, b.Bottom - 10);
+        p.Rect(door, p.Lit(Hex(0x2E2A40)));
+        p.Rect(new SKRect(door.Right - 24, door.MidY - 4, door.Right - 10, door.MidY + 4), p.Lit(Hex(0xC8C8D8)));
+        Signage.Board(p, new SKRect(door.Left, door.Top - 50, door.Right, door.Top - 12), "ON AIR 무대", Hex(0xE8324F), SKColors.White, 4);
+        p.Glow(door.MidX, door.Top - 30, 160, Hex(0xFF4F4F), 0.5f);
     }
 
     // A dark curtain edge at the side, as seen from the wings.
@@ -106,10 +128,15 @@ public static class ShowScenes
             Props.FairyLights(p, -10, 60, 640, 10, 30, Hex(0xFFD27A));
             Props.FairyLights(p, 640, 10, 1290, 60, 30, Hex(0xFFD27A));
             p.Glow(640, 200, 520, Hex(0xFFE2B0), 0.3f);
-            // A make-up table with a lit mirror, cases and chairs.
-            Props.Mirror(p, new SKRect(470, 190, 810, 330), Hex(0xE8DCD4), bulbs: true);
-            p.Rect(new SKRect(440, 330, 840, 348), p.Lit(Hex(0xF2EEF4)));
-            for (int i = 0; i < 6; i++) p.RoundRect(new SKRect(480 + i * 52, 314, 494 + i * 52, 332), 4, Props.Neons[i % Props.Neons.Length]);
+            bool stair = place.Has("stair") || place.Has("steel");
+            // The campus tent has a make-up table with a plain mirror; the festival's is all cases and the stair.
+            if (!stair)
+            {
+                Props.Mirror(p, new SKRect(470, 190, 810, 330), Hex(0xE8DCD4), bulbs: false);
+                p.Rect(new SKRect(440, 330, 840, 348), p.Lit(Hex(0xF2EEF4)));
+                for (int i = 0; i < 6; i++) p.RoundRect(new SKRect(480 + i * 52, 314, 494 + i * 52, 332), 4, Props.Neons[i % Props.Neons.Length]);
+            }
+            else Signage.Board(p, new SKRect(470, 200, 810, 260), "출연자 대기실", p.Lit(Hex(0x2E2C3A)), p.Lit(Hex(0xFFE27A)));
             for (int i = 0; i < 5; i++) FoldingChair(p, 160 + i * 70 + (i > 2 ? 560 : 0), 600);
             foreach (float x in new[] { 1100f, 1200f })
             {
@@ -118,7 +145,7 @@ public static class ShowScenes
                 p.Rect(new SKRect(x - 45, 470, x + 45, 480), p.Lit(Hex(0xA8A8C0)));
                 p.Rect(new SKRect(x - 45, 520, x + 45, 526), p.Lit(Hex(0xF77FA8)));
             }
-            if (place.Has("stair") || place.Has("steel")) SteelStair(p, 980, 470);
+            if (stair) SteelStair(p, 980, 470);
             Props.ClothesRack(p, 240, 470, 180);
             if (place.Weather == Weather.Rain)
                 for (int i = 0; i < 60; i++) { float x = p.Next(0, Painter.W), y = p.Next(0, 400); p.Line(x, y, x, y + 10, 2, SKColors.White.WithAlpha(40)); }
@@ -129,10 +156,15 @@ public static class ShowScenes
         var b = room.Back;
         bool dressing = place.Has("dressing") || place.Has("make");
         room.Shell(p, Hex(0x5A5478), Hex(0x4A4668), Hex(0x3A3658), Hex(0x4A4058), planks: false);
-        var mirror = new SKRect(b.Left + 60, b.Top + 50, b.Right - 60, b.Top + 250);
-        Props.Mirror(p, mirror, Hex(0x8A80B0), bulbs: true);
-        p.Rect(new SKRect(b.Left + 40, b.Top + 250, b.Right - 40, b.Top + 268), p.Lit(Hex(0xF2EEF4)));
-        for (int i = 0; i < 8; i++) p.RoundRect(new SKRect(b.Left + 80 + i * 100, b.Top + 232, b.Left + 96 + i * 100, b.Top + 252), 4, Props.Neons[i % Props.Neons.Length]);
+        if (dressing)
+        {
+            // Only the dressing room has the make-up mirror ringed with bulbs.
+            var mirror = new SKRect(b.Left + 60, b.Top + 50, b.Right - 60, b.Top + 250);
+            Props.Mirror(p, mirror, Hex(0x8A80B0), bulbs: true);
+            p.Rect(new SKRect(b.Left + 40, b.Top + 250, b.Right - 40, b.Top + 268), p.Lit(Hex(0xF2EEF4)));
+            for (int i = 0; i < 8; i++) p.RoundRect(new SKRect(b.Left + 80 + i * 100, b.Top + 232, b.Left + 96 + i * 100, b.Top + 252), 4, Props.Neons[i % Props.Neons.Length]);
+        }
+        else CorridorWall(p, b);
         Props.ClothesRack(p, 160, 620, 220);
         if (!dressing)
         {

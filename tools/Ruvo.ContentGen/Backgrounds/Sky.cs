@@ -106,6 +106,32 @@ public static class Sky
             }
     }
 
+    // A typhoon over `area`: the light drops to slate, low clouds roll in, lightning forks behind
+    // them and the rain comes sideways on the wind.
+    public static void Storm(Painter p, SKRect area)
+    {
+        p.Rect(area, Hex(0x1A2040).WithAlpha(130));
+        for (int i = 0; i < 7; i++)
+            p.SoftOval(area.Left + area.Width * (i + 0.5f) / 7, area.Top + area.Height * 0.08f, area.Width * 0.12f, area.Height * 0.1f, Hex(0x2A2E48).WithAlpha(160), area.Width * 0.03f);
+        float bx = area.Left + area.Width * 0.64f, by = area.Top, step = area.Height * 0.07f;
+        p.Glow(bx, by + step, area.Width * 0.3f, Hex(0xD8E0FF), 0.4f);
+        using (var bolt = new SKPath())
+        {
+            bolt.MoveTo(bx, by);
+            bolt.LineTo(bx - step * 0.5f, by + step);
+            bolt.LineTo(bx - step * 0.1f, by + step * 1.1f);
+            bolt.LineTo(bx - step * 0.8f, by + step * 2.4f);
+            using var paint = new SKPaint { Color = Hex(0xF4F6FF), Style = SKPaintStyle.Stroke, StrokeWidth = 3, IsAntialias = true };
+            p.C.DrawPath(bolt, paint);
+        }
+        int count = (int)(area.Width * area.Height / 1800);
+        for (int i = 0; i < count; i++)
+        {
+            float x = p.Next(area.Left - 60, area.Right), y = p.Next(area.Top, area.Bottom), len = p.Next(20, 46);
+            p.Line(x, y, x + len * 0.6f, y + len, 1.4f, SKColors.White.WithAlpha((byte)p.Next(50, 120)));
+        }
+    }
+
     public static void Rain(Painter p, SKRect area, int count)
     {
         for (int i = 0; i < count; i++)

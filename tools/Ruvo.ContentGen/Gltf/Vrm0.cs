@@ -120,7 +120,7 @@ static class Vrm0
         var keywords = new JsonObject();
         if (m.Alpha == AlphaMode.Mask) keywords["_ALPHATEST_ON"] = true;
         if (m.Alpha == AlphaMode.Blend) keywords["_ALPHABLEND_ON"] = true;
-        if (m.OutlineWidth > 0) { keywords["MTOON_OUTLINE_WIDTH_WORLD"] = true; keywords["MTOON_OUTLINE_COLOR_FIXED"] = true; }
+        if (m.OutlineWidth > 0) { keywords["MTOON_OUTLINE_WIDTH_SCREEN"] = true; keywords["MTOON_OUTLINE_COLOR_FIXED"] = true; }
         var textures = new JsonObject();
         if (m.Texture >= 0) { textures["_MainTex"] = m.Texture; textures["_ShadeTexture"] = m.Texture; }
         static JsonArray Rgba(Vector3 c, float a = 1) => new(c.X, c.Y, c.Z, a);
@@ -135,7 +135,7 @@ static class Vrm0
                 ["_ShadeShift"] = m.ShadingShift, ["_ShadeToony"] = m.Toony, ["_LightColorAttenuation"] = 0.0,
                 ["_IndirectLightIntensity"] = 0.1, ["_RimLightingMix"] = 1.0, ["_RimFresnelPower"] = 4.0, ["_RimLift"] = 0.05,
                 ["_OutlineWidth"] = m.OutlineWidth * 100, ["_OutlineScaledMaxDistance"] = 1.0, ["_OutlineLightingMix"] = 1.0,
-                ["_OutlineWidthMode"] = m.OutlineWidth > 0 ? 1 : 0, ["_OutlineColorMode"] = 0,
+                ["_OutlineWidthMode"] = m.OutlineWidth > 0 ? 2 : 0, ["_OutlineColorMode"] = 0,
                 ["_BlendMode"] = blend, ["_CullMode"] = m.DoubleSided ? 0 : 2, ["_OutlineCullMode"] = 1,
                 ["_ZWrite"] = blend == 2 ? 0 : 1, ["_SrcBlend"] = blend == 2 ? 5 : 1, ["_DstBlend"] = blend == 2 ? 10 : 0,
                 ["_MToonVersion"] = 38, ["_DebugMode"] = 0,

@@ -154,7 +154,7 @@ public static class VrmWriter
             ["parametricRimFresnelPowerFactor"] = 4.0,
             ["parametricRimLiftFactor"] = 0.05,
             ["rimLightingMixFactor"] = 1.0,
-            ["outlineWidthMode"] = m.OutlineWidth > 0 ? "worldCoordinates" : "none",
+            ["outlineWidthMode"] = m.OutlineWidth > 0 ? "screenCoordinates" : "none",
             ["outlineWidthFactor"] = m.OutlineWidth,
             ["outlineColorFactor"] = new JsonArray(outline.X, outline.Y, outline.Z),
             ["outlineLightingMixFactor"] = 1.0,

@@ -10,6 +10,10 @@ public sealed class Rasteriser(int width, int height)
 {
     readonly float[] _depth = Enumerable.Repeat(float.MinValue, width * height).ToArray();
     readonly uint[] _pixels = new uint[width * height];
+    readonly int[] _parts = Enumerable.Repeat(NONE, width * height).ToArray();
+
+    // The part id of a background pixel, and of one an outline covers.
+    public const int NONE = -1, OUTLINE = -2;
     static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.4f, 0.6f, 0.7f));
 
     public void Clear(SKColor top, SKColor bottom)
@@ -21,7 +25,11 @@ public sealed class Rasteriser(int width, int height)
             Array.Fill(_pixels, c, y * width, width);
         }
         Array.Fill(_depth, float.MinValue);
+        Array.Fill(_parts, NONE);
     }
+
+    // The part drawn at a pixel (x from the left, y from the top, as in the picture).
+    public int PartAt(int x, int y) => _parts[y * width + x];
 
     public sealed class Texture(SKBitmap bitmap)
     {
@@ -39,7 +47,7 @@ public sealed class Rasteriser(int width, int height)
     }
 
     // One triangle in view space (x right, y up, z towards the viewer), already scaled to pixels.
-    public void Triangle(ReadOnlySpan<Vector3> p, ReadOnlySpan<Vector3> n, ReadOnlySpan<Vector2> uv, MaterialData m, Texture? tex, bool outline)
+    public void Triangle(ReadOnlySpan<Vector3> p, ReadOnlySpan<Vector3> n, ReadOnlySpan<Vector2> uv, MaterialData m, Texture? tex, bool outline, int part = NONE)
     {
         float area = (p[1].X - p[0].X) * (p[2].Y - p[0].Y) - (p[2].X - p[0].X) * (p[1].Y - p[0].Y);
         bool front = area > 0;
@@ -78,6 +86,7 @@ public sealed class Rasteriser(int width, int height)
                 }
                 _depth[i] = z;
                 _pixels[i] = Pack(colour);
+                _parts[i] = outline ? OUTLINE : part;
             }
     }
 
