@@ -7,8 +7,9 @@ set -euo pipefail
 # it encodes the music with the Vorbis encoder of vorbis-tools.
 packages=(fonts-nanum xvfb vorbis-tools)
 if [[ "${1:-}" == "--tests" ]]; then
-  # The WebDAV store is tested against Apache's mod_dav; the binary package starts no system service.
-  packages+=(xdotool apache2-bin apache2-utils)
+  # xdotool and xprop (x11-utils) look at the window from outside. The WebDAV store is tested
+  # against Apache's mod_dav; the binary package starts no system service.
+  packages+=(xdotool x11-utils apache2-bin apache2-utils)
   # The story compiler and its tests.
   packages+=(python3)
 fi

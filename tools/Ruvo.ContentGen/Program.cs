@@ -13,6 +13,7 @@ using Ruvo.ContentGen.Preview;
 // ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet PNG]
 // ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format ogg|wav|qoa] [--sheet PNG]
 // ruvo-contentgen loudness --sound SOUND_DIR
+// ruvo-contentgen app-icon --out DIR
 static int Usage()
 {
     Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--triangles] [--preview OUT.png] [--face OUT.png] [--heads OUT.png] [--variants OUT.png]");
@@ -22,6 +23,7 @@ static int Usage()
     Console.Error.WriteLine("       ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format ogg|wav|qoa] [--sheet OUT.png]");
     Console.Error.WriteLine("       ruvo-contentgen loudness --sound SOUND_DIR");
+    Console.Error.WriteLine("       ruvo-contentgen app-icon --out DIR");
     return 2;
 }
 
@@ -45,7 +47,7 @@ static int Backgrounds(string command, Dictionary<string, string> options)
     return 0;
 }
 
-if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds" or "places" or "icons" or "music" or "loudness" or "sheet")) return Usage();
+if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds" or "places" or "icons" or "music" or "loudness" or "app-icon" or "sheet")) return Usage();
 var options = new Dictionary<string, string>();
 var flags = new HashSet<string>();
 for (int i = 1; i < args.Length; i++)
@@ -111,6 +113,20 @@ if (args[0] == "loudness")
         return 0;
     }
     catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
+        return 1;
+    }
+}
+if (args[0] == "app-icon")
+{
+    if (!options.TryGetValue("out", out var iconDir)) return Usage();
+    try
+    {
+        foreach (var file in AppIcon.WriteRelease(iconDir)) Console.WriteLine(file);
+        return 0;
+    }
+    catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
     {
         Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
         return 1;
