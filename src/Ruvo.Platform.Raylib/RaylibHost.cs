@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Ruvo.Engine;
 using Ruvo.Engine.Hosting;
@@ -13,6 +14,17 @@ public static class RaylibHost
     public const int ExitFailed = 1;
     public const int ExitNoWindow = 3;
     public const int ExitNoOpenGl = 6;
+
+    // The raylib package carries no Linux build for Arm: there the system's raylib 5.5 is used,
+    // whose file name carries its version.
+    static RaylibHost()
+    {
+        if (OperatingSystem.IsLinux())
+            NativeLibrary.SetDllImportResolver(typeof(RL).Assembly, (name, assembly, paths) =>
+                NativeLibrary.TryLoad(name, assembly, paths, out var handle) || (name == "raylib" && NativeLibrary.TryLoad("libraylib.so.550", out handle))
+                    ? handle
+                    : 0);
+    }
 
     public static int Run(IFrameDriver driver, WindowOptions options)
     {
@@ -138,6 +150,8 @@ public static class RaylibHost
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
             Console.Error.WriteLine($"error: cannot open a window: the raylib library did not load ({e.Message})");
+            if (OperatingSystem.IsLinux())
+                Console.Error.WriteLine("The game needs raylib 5.5: on Arm, install your system's raylib 5.5 package (Debian 13: sudo apt-get install libraylib550).");
             return ExitNoWindow;
         }
         finally

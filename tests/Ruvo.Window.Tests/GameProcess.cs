@@ -2,9 +2,12 @@ using System.Diagnostics;
 
 namespace Ruvo.Window.Tests;
 
-// Runs the real `ruvo` executable, built next to these tests, in a fresh data folder.
+// Runs the real `ruvo` executable, built next to these tests, in a fresh data folder. With
+// RUVO_GAME set to the program of an unpacked release, that program runs instead.
 static class GameProcess
 {
+    static readonly string? Release = Environment.GetEnvironmentVariable("RUVO_GAME") is { Length: > 0 } game ? game : null;
+
     public sealed record Result(int ExitCode, string Output, string Errors);
 
     public static string RepoRoot { get; } = FindRepoRoot();
@@ -55,6 +58,7 @@ static class GameProcess
     {
         var psi = withoutSystemFonts
             ? new ProcessStartInfo("unshare", ["--mount", "sh", "-c", $"mount -t tmpfs none /usr/share/fonts && exec dotnet \"$0\" --data-dir \"$1\" {arguments}", GameDll, dataDir])
+            : Release is not null ? new ProcessStartInfo(Release, $"--data-dir \"{dataDir}\" {arguments}")
             : new ProcessStartInfo("dotnet", $"\"{GameDll}\" --data-dir \"{dataDir}\" {arguments}");
         psi.RedirectStandardOutput = true;
         psi.RedirectStandardError = true;
