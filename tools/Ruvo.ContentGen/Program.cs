@@ -27,6 +27,21 @@ static int Usage()
     return 2;
 }
 
+// A command whose answer is lines on the console; a file it cannot read or write ends it with 1.
+static int PrintLines(Func<IEnumerable<string>> lines)
+{
+    try
+    {
+        foreach (var line in lines()) Console.WriteLine(line);
+        return 0;
+    }
+    catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
+        return 1;
+    }
+}
+
 static int Backgrounds(string command, Dictionary<string, string> options)
 {
     var places = PlaceNames.Load(options.GetValueOrDefault("story"), options.GetValueOrDefault("data"));
@@ -105,33 +120,9 @@ if (args[0] == "music")
     }
 }
 if (args[0] == "loudness")
-{
-    if (!options.TryGetValue("sound", out var measured)) return Usage();
-    try
-    {
-        foreach (var line in MusicGenerator.Report(measured)) Console.WriteLine(line);
-        return 0;
-    }
-    catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
-    {
-        Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
-        return 1;
-    }
-}
+    return options.TryGetValue("sound", out var measured) ? PrintLines(() => MusicGenerator.Report(measured)) : Usage();
 if (args[0] == "app-icon")
-{
-    if (!options.TryGetValue("out", out var iconDir)) return Usage();
-    try
-    {
-        foreach (var file in AppIcon.WriteRelease(iconDir)) Console.WriteLine(file);
-        return 0;
-    }
-    catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-    {
-        Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
-        return 1;
-    }
-}
+    return options.TryGetValue("out", out var iconDir) ? PrintLines(() => AppIcon.WriteRelease(iconDir)) : Usage();
 if (args[0] == "icons")
 {
     if (!options.TryGetValue("data", out var iconData)) return Usage();
