@@ -6,7 +6,7 @@ namespace Ruvo.Window.Tests;
 // RUVO_GAME set to the program of an unpacked release, that program runs instead.
 static class GameProcess
 {
-    static readonly string? Release = Environment.GetEnvironmentVariable("RUVO_GAME") is { Length: > 0 } game ? game : null;
+    static readonly string? ReleaseProgram = Environment.GetEnvironmentVariable("RUVO_GAME") is { Length: > 0 } game ? game : null;
 
     public sealed record Result(int ExitCode, string Output, string Errors);
 
@@ -50,7 +50,14 @@ static class GameProcess
     }
 
     /// <summary>Starts the game and leaves it running, for tests that look at its window from outside.</summary>
-    public static Process Start(string arguments, string dataDir) => Process.Start(StartInfo(arguments, dataDir, null, false))!;
+    public static Process Start(string arguments, string dataDir)
+    {
+        var process = Process.Start(StartInfo(arguments, dataDir, null, false))!;
+        // Read and dropped, so a full pipe never holds the game up.
+        _ = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
+        return process;
+    }
 
     // Without system fonts: in a mount namespace of its own with an empty folder over the system's
     // fonts and a fontconfig that knows none, as on a machine that has no Korean font.
@@ -58,7 +65,7 @@ static class GameProcess
     {
         var psi = withoutSystemFonts
             ? new ProcessStartInfo("unshare", ["--mount", "sh", "-c", $"mount -t tmpfs none /usr/share/fonts && exec dotnet \"$0\" --data-dir \"$1\" {arguments}", GameDll, dataDir])
-            : Release is not null ? new ProcessStartInfo(Release, $"--data-dir \"{dataDir}\" {arguments}")
+            : ReleaseProgram is not null ? new ProcessStartInfo(ReleaseProgram, $"--data-dir \"{dataDir}\" {arguments}")
             : new ProcessStartInfo("dotnet", $"\"{GameDll}\" --data-dir \"{dataDir}\" {arguments}");
         psi.RedirectStandardOutput = true;
         psi.RedirectStandardError = true;

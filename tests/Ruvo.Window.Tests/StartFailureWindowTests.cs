@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Ruvo.Engine.Imaging;
 
 namespace Ruvo.Window.Tests;
@@ -55,15 +56,19 @@ public sealed class StartFailureWindowTests : IDisposable
         using var game = GameProcess.Start("--frames 600", _dir);
         try
         {
-            var window = Tool("xdotool", "search", "--sync", "--name", "Ruvo").Split('\n')[0];
-            // Set just after the window appears: width, height, then ARGB pixels, as plain numbers.
+            // By process: other test runs may have windows of their own open on the same display.
+            var window = Tool("xdotool", "search", "--sync", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
+            // Set just after the window appears (seconds later on a busy machine): width, height,
+            // then ARGB pixels, as plain numbers.
+            string text = "";
             string[] icon = [];
-            for (int attempt = 0; attempt < 50 && icon.Length < 3; attempt++)
+            for (int attempt = 0; attempt < 300 && icon.Length < 3 && !game.HasExited; attempt++)
             {
-                var text = Tool("xprop", "-id", window, "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON");
-                icon = text[(text.IndexOf('=') + 1)..].Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+                text = Tool("xprop", "-id", window, "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON");
+                icon = text.Contains('=') ? text[(text.IndexOf('=') + 1)..].Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) : [];
                 if (icon.Length < 3) Thread.Sleep(100);
             }
+            Assert.True(icon.Length > 2, $"no icon on window {window}: {text}");
             Assert.Equal(["256", "256"], icon.Take(2));
             int opaque = icon.Skip(2).Take(256 * 256).Count(v => uint.Parse(v) >> 24 == 0xFF);
             Assert.InRange(opaque, 256 * 256 / 2, 256 * 256 * 9 / 10);

@@ -7,13 +7,14 @@ namespace Ruvo.ContentGen.Music;
 
 // Writes the music and the effects into the content's "Sound" folder, and draws a picture of
 // every piece to check it by eye. Music is 44.1 kHz Ogg Vorbis by default, which raylib streams
-// and loops without a gap; WAV (lossless, five times the size) and QOA stay for comparing.
+// and loops without a gap; WAV (lossless, fourteen times the size) and QOA (a fifth of WAV)
+// stay for comparing.
 // Effects are short, so they stay WAV: decoded once, played at once.
 public static class MusicGenerator
 {
     public enum Format { Ogg, Wav, Qoa }
 
-    // Vorbis quality 4 (about 128 kbit/s for a stereo piece): no audible loss on these instruments.
+    // Vorbis quality 4: these pieces come out near 100 kbit/s, full bandwidth, a fourteenth of WAV.
     const string OGG_QUALITY = "4";
     // How far over the mastering ceiling a decoded piece may peak: still more than a dB under full scale.
     const double OVERSHOOT_ALLOWED_DB = 0.25;
