@@ -35,15 +35,7 @@ public sealed class StartFailureWindowTests : IDisposable
         Assert.Contains("No Korean font found", result.Errors);
         Assert.True(Png.TryDecode(File.ReadAllBytes(shot), out var image, out var error), error);
         // Light letters on the dark panel, in the top lines and in the closing hint at the bottom.
-        int Light(int y0, int y1)
-        {
-            int n = 0;
-            for (int y = y0; y < y1; y++)
-                for (int x = 0; x < image!.Width; x++)
-                    if ((image.GetPixel(x, y) >> 24) > 160)
-                        n++;
-            return n;
-        }
+        int Light(int y0, int y1) => Pixels.Count(image!, 0, y0, image!.Width, y1, (r, g, b) => r > 160);
         Assert.Equal((800, 300), (image!.Width, image.Height));
         Assert.True(Light(30, 140) > 2000, "the message");
         Assert.True(Light(240, 280) > 300, "the hint to close it");

@@ -1,5 +1,5 @@
 using Ruvo.Engine.Imaging;
-using static Ruvo.Window.Tests.ScreenCheck;
+using static Ruvo.Window.Tests.Pixels;
 
 namespace Ruvo.Window.Tests;
 
