@@ -3,11 +3,13 @@
 # Usage: scripts/setup.sh [--tests]
 set -euo pipefail
 
-# The build renders the story pictures in a window: Xvfb gives it one where there is no display.
-packages=(fonts-nanum xvfb)
+# The build renders the story pictures in a window: Xvfb gives it one where there is no display;
+# it encodes the music with the Vorbis encoder of vorbis-tools.
+packages=(fonts-nanum xvfb vorbis-tools)
 if [[ "${1:-}" == "--tests" ]]; then
-  # The WebDAV store is tested against Apache's mod_dav; the binary package starts no system service.
-  packages+=(xdotool apache2-bin apache2-utils)
+  # xdotool and xprop (x11-utils) look at the window from outside. The WebDAV store is tested
+  # against Apache's mod_dav; the binary package starts no system service.
+  packages+=(xdotool x11-utils apache2-bin apache2-utils)
   # The story compiler and its tests.
   packages+=(python3)
 fi

@@ -14,6 +14,9 @@ internal static partial class DisplayProbe
 
     static nint _held;
 
+    /// <summary>The probe's X connection while it is held; 0 on other systems.</summary>
+    public static nint Held => _held;
+
     // Null when a window can be tried; otherwise why not. The probe's connection stays open until
     // Release, once the window has connected: an X server that resets when its last client leaves
     // (Xvfb's default) refuses the window that connects in that moment, and raylib then crashes.

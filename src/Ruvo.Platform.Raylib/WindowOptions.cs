@@ -9,6 +9,8 @@ public sealed class WindowOptions
     public string Title { get; init; } = "Ruvo";
     // The content folder; its Fonts folder is searched first for the game's font.
     public string? ContentRoot { get; init; }
+    // The game's icon (a PNG), for the title bar and the task switcher; none when absent.
+    public string? IconFile { get; init; }
     // Runs without showing the window (screenshots, checks on a desktop).
     public bool Hidden { get; init; }
 }

@@ -19,6 +19,10 @@ static class GameRun
     public const string DefaultScene = StartSceneLayout.LOGO_SCENE;
     // The exit code of a copy started on a data folder that a running game holds.
     public const int IN_USE_EXIT = 4;
+    // The exit code where no font with Korean letters is found (the window shows why).
+    public const int NO_FONT_EXIT = 5;
+    // Drawn by the content generator with the other title art.
+    const string WINDOW_ICON = "Image/Title/app_icon.png";
 
     // `beforeStart` runs once the game is set up, before the first frame; an exit code from it
     // ends the run there.
@@ -63,13 +67,18 @@ static class GameRun
         if (options.Seed is { } seed)
             GameRandom.InitState(seed);
 
+        var iconFile = Path.Combine(contentRoot, WINDOW_ICON);
         var font = FindFont(contentRoot, out var fontError);
         if (font is null)
         {
             if (!options.Headless)
             {
+                // On the console for a terminal, in a window for a player who started it from a menu.
                 Console.Error.WriteLine(fontError);
-                return 3;
+                int shown = RaylibHost.ShowMessage($"Ruvo cannot start: it shows Korean text and needs a Korean font.\n{fontError}",
+                    new WindowOptions { Width = 800, Height = 300, ContentRoot = contentRoot, IconFile = iconFile, Title = "Ruvo" },
+                    options.Frames, options.ScreenshotFile);
+                return shown == 0 ? NO_FONT_EXIT : shown;
             }
             Log.Warning(fontError);
         }
@@ -97,7 +106,7 @@ static class GameRun
         SceneManager.LoadScene(scene);
         int code = options.Headless
             ? RunHeadless(driver)
-            : RaylibHost.Run(driver, new WindowOptions { VSync = options.VSync, ContentRoot = contentRoot, Title = StringManager.Get().GetString("window_title") });
+            : RaylibHost.Run(driver, new WindowOptions { VSync = options.VSync, ContentRoot = contentRoot, IconFile = iconFile, Title = StringManager.Get().GetString("window_title") });
         // The counts of lines held back as repeats reach the file.
         Log.CloseFile();
         if (folderLock is null)

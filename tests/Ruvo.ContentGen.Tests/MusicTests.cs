@@ -22,7 +22,7 @@ public class MusicTests(GeneratedSound sound) : IClassFixture<GeneratedSound>
         Path.Combine([Path.GetDirectoryName(here)!, "..", "..", .. parts]);
 
     [Fact]
-    public void Every_music_name_the_episodes_and_the_hub_play_is_made_as_a_loop_of_one_to_two_minutes()
+    public void Every_music_name_the_episodes_and_the_hub_play_is_made_as_a_loop_of_two_to_three_minutes()
     {
         var used = Directory.GetFiles(RepoDir(["content", "Data"]), "episode*.xml")
             .SelectMany(f => XDocument.Load(f).Descendants("episode"))
@@ -32,10 +32,10 @@ public class MusicTests(GeneratedSound sound) : IClassFixture<GeneratedSound>
         Assert.Equal(Pieces.All.Count, Pieces.All.Select(p => p.Seed).Distinct().Count());
         foreach (var piece in Pieces.All)
         {
-            var audio = SoundFile.Load(Path.Combine(sound.Dir, piece.Name + ".wav"));
-            Assert.Equal((2, 22050), (audio.Channels, audio.SampleRate));
-            Assert.InRange(audio.Frames / 22050.0, 60, 120);
-            Assert.Equal((int)Math.Round(piece.Bars * 4 * 60 / piece.Bpm * 44100) / 2, audio.Frames);
+            var audio = SoundFile.Load(Path.Combine(sound.Dir, piece.Name + ".ogg"));
+            Assert.Equal((2, 44100), (audio.Channels, audio.SampleRate));
+            Assert.InRange(audio.Frames / 44100.0, 120, 180);
+            Assert.Equal((int)Math.Round(piece.Bars * 4 * 60 / piece.Bpm * 44100), audio.Frames);
         }
     }
 
@@ -47,7 +47,8 @@ public class MusicTests(GeneratedSound sound) : IClassFixture<GeneratedSound>
             var samples = SoundFile.Load(file).Samples;
             int peak = samples.Max(s => Math.Abs((int)s));
             Assert.True(peak < MinusOneDb, $"{Path.GetFileName(file)} peaks at {20 * Math.Log10(peak / 32768.0):F2} dBFS");
-            Assert.True(peak > MinusOneDb / 4, $"{Path.GetFileName(file)} is nearly silent");
+            // Matched by loudness, a low buzz peaks lower than a click; a tenth of the ceiling is still far from silence.
+            Assert.True(peak > MinusOneDb / 10, $"{Path.GetFileName(file)} is nearly silent");
         }
     }
 
@@ -58,7 +59,7 @@ public class MusicTests(GeneratedSound sound) : IClassFixture<GeneratedSound>
     {
         foreach (var piece in Pieces.All)
         {
-            var audio = SoundFile.Load(Path.Combine(sound.Dir, piece.Name + ".wav"));
+            var audio = SoundFile.Load(Path.Combine(sound.Dir, piece.Name + ".ogg"));
             int n = audio.Frames, bar = (int)Math.Round(n / (double)piece.Bars), near = 220;
             for (int c = 0; c < audio.Channels; c++)
             {
@@ -69,6 +70,17 @@ public class MusicTests(GeneratedSound sound) : IClassFixture<GeneratedSound>
                 Assert.True(seam <= inside, $"{piece.Name} channel {c}: {seam} at the seam, at most {inside} at the bar lines");
             }
         }
+    }
+
+    // A piece may not drown the next one or an effect drown the music: every sound as the game
+    // plays it, at one loudness.
+    [Fact]
+    public void Every_piece_and_effect_is_as_loud_as_the_others()
+    {
+        var loudness = Directory.GetFiles(sound.Dir).ToDictionary(f => Path.GetFileName(f), f => Loudness.Heard(SoundFile.Load(f)));
+        Assert.Equal(Pieces.All.Count + SoundEffects.All.Count, loudness.Count);
+        foreach (var (file, lufs) in loudness)
+            Assert.True(Math.Abs(lufs - Mixer.TARGET_LUFS) <= 0.5, $"{file} at {lufs:F2} LUFS, the target is {Mixer.TARGET_LUFS}");
     }
 
     [Fact]

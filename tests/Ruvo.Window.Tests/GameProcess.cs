@@ -2,9 +2,12 @@ using System.Diagnostics;
 
 namespace Ruvo.Window.Tests;
 
-// Runs the real `ruvo` executable, built next to these tests, in a fresh data folder.
+// Runs the real `ruvo` executable, built next to these tests, in a fresh data folder. With
+// RUVO_GAME set to the program of an unpacked release, that program runs instead.
 static class GameProcess
 {
+    static readonly string? ReleaseProgram = Environment.GetEnvironmentVariable("RUVO_GAME") is { Length: > 0 } game ? game : null;
+
     public sealed record Result(int ExitCode, string Output, string Errors);
 
     public static string RepoRoot { get; } = FindRepoRoot();
@@ -34,28 +37,53 @@ static class GameProcess
         }
     }
 
-    public static Result Run(string arguments, string dataDir, int timeoutSeconds = 120)
+    public static Result Run(string arguments, string dataDir, int timeoutSeconds = 120, IReadOnlyDictionary<string, string>? environment = null, bool withoutSystemFonts = false)
     {
         // The X server now and then refuses a connection while it is busy; the game never got
         // a window then, so trying again tests the same thing.
         for (int attempt = 1; ; attempt++)
         {
-            var result = RunOnce(arguments, dataDir, timeoutSeconds);
+            var result = RunOnce(StartInfo(arguments, dataDir, environment, withoutSystemFonts), arguments, timeoutSeconds);
             if (attempt == 3 || !(result.Output + result.Errors).Contains("Failed to open display"))
                 return result;
         }
     }
 
-    static Result RunOnce(string arguments, string dataDir, int timeoutSeconds)
+    /// <summary>Starts the game and leaves it running, for tests that look at its window from outside.</summary>
+    public static Process Start(string arguments, string dataDir)
     {
-        var display = XServer.EnsureDisplay();
-        var psi = new ProcessStartInfo("dotnet", $"\"{GameDll}\" --data-dir \"{dataDir}\" {arguments}")
+        var process = Process.Start(StartInfo(arguments, dataDir, null, false))!;
+        // Read and dropped, so a full pipe never holds the game up.
+        _ = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
+        return process;
+    }
+
+    // Without system fonts: in a mount namespace of its own with an empty folder over the system's
+    // fonts and a fontconfig that knows none, as on a machine that has no Korean font.
+    static ProcessStartInfo StartInfo(string arguments, string dataDir, IReadOnlyDictionary<string, string>? environment, bool withoutSystemFonts)
+    {
+        var psi = withoutSystemFonts
+            ? new ProcessStartInfo("unshare", ["--mount", "sh", "-c", $"mount -t tmpfs none /usr/share/fonts && exec dotnet \"$0\" --data-dir \"$1\" {arguments}", GameDll, dataDir])
+            : ReleaseProgram is not null ? new ProcessStartInfo(ReleaseProgram, $"--data-dir \"{dataDir}\" {arguments}")
+            : new ProcessStartInfo("dotnet", $"\"{GameDll}\" --data-dir \"{dataDir}\" {arguments}");
+        psi.RedirectStandardOutput = true;
+        psi.RedirectStandardError = true;
+        psi.WorkingDirectory = dataDir;
+        psi.Environment["DISPLAY"] = XServer.EnsureDisplay();
+        if (withoutSystemFonts)
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = dataDir,
-        };
-        psi.Environment["DISPLAY"] = display;
+            var config = Path.Combine(dataDir, "no-fonts.conf");
+            File.WriteAllText(config, "<?xml version=\"1.0\"?>\n<fontconfig></fontconfig>\n");
+            psi.Environment["FONTCONFIG_FILE"] = config;
+        }
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            psi.Environment[name] = value;
+        return psi;
+    }
+
+    static Result RunOnce(ProcessStartInfo psi, string arguments, int timeoutSeconds)
+    {
         using var process = Process.Start(psi)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

@@ -11,7 +11,9 @@ using Ruvo.ContentGen.Preview;
 // ruvo-contentgen places --story DIR --data DIR --out FILE
 // ruvo-contentgen sheet --pictures DIR --out PNG [--story DIR]
 // ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet PNG]
-// ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet PNG]
+// ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format ogg|wav|qoa] [--sheet PNG]
+// ruvo-contentgen loudness --sound SOUND_DIR
+// ruvo-contentgen app-icon --out DIR
 static int Usage()
 {
     Console.Error.WriteLine("usage: ruvo-contentgen avatars --data DIR --manifest FILE --out DIR [--vrm0] [--only ID] [--triangles] [--preview OUT.png] [--face OUT.png] [--heads OUT.png] [--variants OUT.png]");
@@ -19,8 +21,25 @@ static int Usage()
     Console.Error.WriteLine("       ruvo-contentgen places --story DIR --data DIR --out FILE");
     Console.Error.WriteLine("       ruvo-contentgen sheet --pictures DIR --out OUT.png [--story DIR]");
     Console.Error.WriteLine("       ruvo-contentgen icons --data DIR [--out IMAGE_DIR] [--contact-sheet OUT.png]");
-    Console.Error.WriteLine("       ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format wav|qoa] [--sheet OUT.png]");
+    Console.Error.WriteLine("       ruvo-contentgen music --out SOUND_DIR [--only NAME] [--format ogg|wav|qoa] [--sheet OUT.png]");
+    Console.Error.WriteLine("       ruvo-contentgen loudness --sound SOUND_DIR");
+    Console.Error.WriteLine("       ruvo-contentgen app-icon --out DIR");
     return 2;
+}
+
+// A command whose answer is lines on the console; a file it cannot read or write ends it with 1.
+static int PrintLines(Func<IEnumerable<string>> lines)
+{
+    try
+    {
+        foreach (var line in lines()) Console.WriteLine(line);
+        return 0;
+    }
+    catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"ruvo-contentgen: {ex.Message}");
+        return 1;
+    }
 }
 
 static int Backgrounds(string command, Dictionary<string, string> options)
@@ -43,7 +62,7 @@ static int Backgrounds(string command, Dictionary<string, string> options)
     return 0;
 }
 
-if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds" or "places" or "icons" or "music" or "sheet")) return Usage();
+if (args.Length == 0 || args[0] is not ("avatars" or "backgrounds" or "places" or "icons" or "music" or "loudness" or "app-icon" or "sheet")) return Usage();
 var options = new Dictionary<string, string>();
 var flags = new HashSet<string>();
 for (int i = 1; i < args.Length; i++)
@@ -82,7 +101,7 @@ if (args[0] == "sheet")
 }
 if (args[0] == "music")
 {
-    if (!options.TryGetValue("out", out var soundDir) || !Enum.TryParse<MusicGenerator.Format>(options.GetValueOrDefault("format", "wav"), ignoreCase: true, out var format) || !Enum.IsDefined(format))
+    if (!options.TryGetValue("out", out var soundDir) || !Enum.TryParse<MusicGenerator.Format>(options.GetValueOrDefault("format", "ogg"), ignoreCase: true, out var format) || !Enum.IsDefined(format))
         return Usage();
     try
     {
@@ -101,6 +120,10 @@ if (args[0] == "music")
         return 1;
     }
 }
+if (args[0] == "loudness")
+    return options.TryGetValue("sound", out var measured) ? PrintLines(() => MusicGenerator.Report(measured)) : Usage();
+if (args[0] == "app-icon")
+    return options.TryGetValue("out", out var iconDir) ? PrintLines(() => AppIcon.WriteRelease(iconDir)) : Usage();
 if (args[0] == "icons")
 {
     if (!options.TryGetValue("data", out var iconData)) return Usage();

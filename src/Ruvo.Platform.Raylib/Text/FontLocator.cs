@@ -182,7 +182,7 @@ public static class FontLocator
             return $@"No Korean font found. Copy C:\Windows\Fonts\malgun.ttf (or any Korean .ttf) into {fonts}.";
         if (OperatingSystem.IsMacOS())
             return $"No Korean font found. Put a Korean .ttf or .otf into {fonts}.";
-        return $"No Korean font found. On Debian/Ubuntu run: sudo apt-get install fonts-nanum — or put a Korean .ttf into {fonts}.";
+        return $"No Korean font found. On Debian/Ubuntu run: sudo apt-get install fonts-nanum, or put a Korean .ttf into {fonts}.";
     }
 
     private static int ParseInt(string text, int fallback) =>

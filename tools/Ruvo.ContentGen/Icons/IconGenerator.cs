@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Ruvo.ContentGen.Icons;
 
 // Writes the interface pictures under an "Image" folder: "ItemIcon/icon_<name>" for every item
-// and gift, "InterfaceIcon/icon_gold" and "icon_gem", "Title/title_logo" and "Twitter/twitter".
+// and gift, "InterfaceIcon/icon_gold" and "icon_gem", "Title/title_logo", the window's icon
+// "Title/app_icon" and "Twitter/twitter".
 // Each is seeded by its name, so the same inputs give the same bytes. Drawn one after another:
 // Skia's blur cache is shared between threads.
 public static class IconGenerator
@@ -21,6 +22,7 @@ public static class IconGenerator
         pictures.Add(($"{INTERFACE_FOLDER}/icon_gold", () => Square(InterfaceArt.Gold)));
         pictures.Add(($"{INTERFACE_FOLDER}/icon_gem", () => Square(InterfaceArt.Gem)));
         pictures.Add(($"{TITLE_FOLDER}/title_logo", () => Canvas(InterfaceArt.LOGO_W, InterfaceArt.LOGO_H, c => InterfaceArt.Logo(c, InterfaceArt.LogoTypeface()))));
+        pictures.Add((AppIcon.WINDOW_ICON, () => AppIcon.Draw(AppIcon.WINDOW_SIZE)));
         pictures.Add(($"{TWITTER_FOLDER}/twitter", () => Canvas(InterfaceArt.CARD_W, InterfaceArt.CARD_H,
             c => InterfaceArt.TwitterCard(c, InterfaceArt.LogoTypeface(), new Random(Seed("twitter"))))));
         return pictures;
@@ -128,7 +130,7 @@ public static class IconGenerator
         return bitmap;
     }
 
-    static byte[] Png(SKBitmap bitmap)
+    public static byte[] Png(SKBitmap bitmap)
     {
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();

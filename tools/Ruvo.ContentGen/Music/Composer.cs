@@ -77,8 +77,8 @@ public sealed class Composer
         return _tracks.Values.ToList();
     }
 
-    /// <summary>The finished piece at `rate` (the render rate or half of it): 16-bit stereo, interleaved, a seamless loop.</summary>
-    public static short[] Render(Mood mood, int rate) => Mixer.Mix(new Composer(mood).Compose(), mood.RoomSize, mood.Wet, rate);
+    /// <summary>The piece mixed to stereo at the render rate, a seamless loop, before mastering.</summary>
+    public static float[][] Render(Mood mood) => Mixer.Mix(new Composer(mood).Compose(), mood.RoomSize, mood.Wet);
 
     static List<ChordSpan> Spans(int first, string[][] bars)
     {

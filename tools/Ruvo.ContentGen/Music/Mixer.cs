@@ -1,17 +1,17 @@
 namespace Ruvo.ContentGen.Music;
 
-// Mixes the tracks of a piece to stereo with a shared reverb, then brings the whole to one
-// loudness and rounds it to 16 bits. The level is set by the loud moments, not the single
-// loudest drum hit: the rare peaks above a knee are rounded off softly under a ceiling.
+// Mixes the tracks of a piece to stereo with a shared reverb, then brings it, like every effect,
+// to one loudness and rounds it to 16 bits. The few peaks that the loudness pushes above a knee
+// are rounded off softly under a ceiling.
 public static class Mixer
 {
+    /// <summary>Integrated loudness of every piece and effect as heard, in LUFS.</summary>
+    public const double TARGET_LUFS = -16;
     public const double PEAK_DB = -1.5;
-    const double KNEE_DB = -5;
-    // The share of samples allowed above the knee.
-    const double OVER_KNEE = 0.0005;
+    const double KNEE_BELOW_CEILING = 4.5;
 
-    /// <summary>The mix as interleaved stereo at `rate`: the render rate or half of it.</summary>
-    public static short[] Mix(IReadOnlyList<Track> tracks, double roomSize, float wet, int rate)
+    /// <summary>The mix as left and right at the render rate, before mastering.</summary>
+    public static float[][] Mix(IReadOnlyList<Track> tracks, double roomSize, float wet)
     {
         int n = tracks[0].Samples.Length;
         var left = new float[n];
@@ -36,79 +36,58 @@ public static class Mixer
             left[i] += wetLeft[i] * wet;
             right[i] += wetRight[i] * wet;
         }
-        float[][] channels = rate == Dsp.RATE ? [left, right] : rate * 2 == Dsp.RATE ? [Halve(left), Halve(right)]
-            : throw new ArgumentException($"music is mixed at {Dsp.RATE} or {Dsp.RATE / 2} Hz, not {rate}");
-        // Last, at the final rate, so nothing after it can push a peak over the ceiling.
-        Master(channels);
-        return Interleave(channels, short.MaxValue);
+        return [left, right];
     }
 
-    // Every other sample after a windowed-sinc low-pass at the new Nyquist frequency; the filter
-    // reads round the loop, so the seam stays smooth.
-    static float[] Halve(float[] input)
+    /// <summary>
+    /// A stereo mix at the loudness target as interleaved 16-bit samples, its peaks under
+    /// `ceilingDb`: a lossy encoder that overshoots the ceiling asks for it lower.
+    /// </summary>
+    public static short[] Master(float[][] mix, double ceilingDb = PEAK_DB) => Interleave(Mastered(mix, mix, ceilingDb));
+
+    /// <summary>A mono effect at the loudness target, as 16-bit samples.</summary>
+    public static short[] MasteredMono(float[] sound) =>
+        // Raylib plays a mono sound on both speakers, so it is heard as two equal channels.
+        Interleave(Mastered([sound], [sound, sound], PEAK_DB));
+
+    // The gain that brings `heard` to the target, found again after the knee has taken its share
+    // of the loudness, applied to the channels written.
+    static float[][] Mastered(float[][] written, float[][] heard, double ceilingDb)
     {
-        const int HALF = 24;
-        var taps = new double[2 * HALF + 1];
-        for (int k = -HALF; k <= HALF; k++)
+        float peak = written.Max(c => c.Max(Math.Abs));
+        if (peak == 0) return written;
+        double gain = 1 / peak;
+        for (int round = 0; round < 6; round++)
         {
-            double sinc = k == 0 ? 0.5 : Math.Sin(Math.PI * k / 2) / (Math.PI * k);
-            double blackman = 0.42 + 0.5 * Math.Cos(Math.PI * k / (HALF + 1)) + 0.08 * Math.Cos(2 * Math.PI * k / (HALF + 1));
-            taps[k + HALF] = sinc * blackman;
+            double off = TARGET_LUFS - Loudness.Integrated(heard.Select(c => Shaped(c, gain, ceilingDb)).ToList(), Dsp.RATE);
+            gain *= Dsp.DbToGain(off);
+            if (Math.Abs(off) < 0.02) break;
         }
-        double gain = taps.Sum();
-        int n = input.Length;
-        var output = new float[n / 2];
-        for (int m = 0; m < output.Length; m++)
+        return written.Select(c => Shaped(c, gain, ceilingDb)).ToArray();
+    }
+
+    // Scaled by `gain`; above the knee, bent towards the ceiling.
+    static float[] Shaped(float[] input, double gain, double ceilingDb)
+    {
+        double knee = Dsp.DbToGain(ceilingDb - KNEE_BELOW_CEILING), ceiling = Dsp.DbToGain(ceilingDb);
+        var output = new float[input.Length];
+        for (int i = 0; i < input.Length; i++)
         {
-            double sum = 0;
-            for (int k = -HALF; k <= HALF; k++)
-                sum += taps[k + HALF] * input[((2 * m - k) % n + n) % n];
-            output[m] = (float)(sum / gain);
+            double y = input[i] * gain, m = Math.Abs(y);
+            if (m > knee)
+                y = Math.Sign(y) * (knee + (ceiling - knee) * Math.Tanh((m - knee) / (ceiling - knee)));
+            output[i] = (float)y;
         }
         return output;
     }
 
-    /// <summary>Interleaved 16-bit samples, scaled so the loudest sits at `peakDb`.</summary>
-    public static short[] Normalized(float[][] channels, double peakDb)
-    {
-        float peak = channels.Max(c => c.Max(Math.Abs));
-        return Interleave(channels, peak > 0 ? Dsp.DbToGain(peakDb) * short.MaxValue / peak : 0);
-    }
-
-    // Scales so that all but the loudest few samples sit under the knee (never pressing the peaks
-    // down by more than 6 dB), then bends the ones above it towards the ceiling.
-    static void Master(float[][] channels)
-    {
-        const int BINS = 4096;
-        float peak = channels.Max(c => c.Max(Math.Abs));
-        if (peak == 0) return;
-        var histogram = new long[BINS];
-        foreach (var c in channels)
-            foreach (float v in c)
-                histogram[Math.Min(BINS - 1, (int)(Math.Abs(v) / peak * BINS))]++;
-        long allowed = (long)(channels.Sum(c => (long)c.Length) * OVER_KNEE), over = 0;
-        int bin = BINS - 1;
-        for (; bin > 0 && over + histogram[bin] <= allowed; bin--) over += histogram[bin];
-        double loud = (bin + 1) * (double)peak / BINS;
-        double knee = Dsp.DbToGain(KNEE_DB), ceiling = Dsp.DbToGain(PEAK_DB);
-        double scale = Math.Min(knee / loud, 2 * ceiling / peak);
-        foreach (var c in channels)
-            for (int i = 0; i < c.Length; i++)
-            {
-                double y = c[i] * scale, m = Math.Abs(y);
-                if (m > knee)
-                    y = Math.Sign(y) * (knee + (ceiling - knee) * Math.Tanh((m - knee) / (ceiling - knee)));
-                c[i] = (float)y;
-            }
-    }
-
-    static short[] Interleave(float[][] channels, double scale)
+    static short[] Interleave(float[][] channels)
     {
         int n = channels[0].Length;
         var pcm = new short[n * channels.Length];
         for (int i = 0; i < n; i++)
             for (int c = 0; c < channels.Length; c++)
-                pcm[i * channels.Length + c] = (short)Math.Round(channels[c][i] * scale);
+                pcm[i * channels.Length + c] = (short)Math.Round(channels[c][i] * short.MaxValue);
         return pcm;
     }
 }

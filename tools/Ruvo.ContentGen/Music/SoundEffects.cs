@@ -1,11 +1,8 @@
 namespace Ruvo.ContentGen.Music;
 
-// The interface's effects: short mono sounds that start and end in silence, with a peak well
-// under full scale so that several at once over the music stay clean.
+// The interface's effects: short mono sounds that start and end in silence, as loud as the music.
 public static class SoundEffects
 {
-    public const double PEAK_DB = -3;
-
     public static IReadOnlyDictionary<string, Func<Rng, float[]>> All { get; } = new Dictionary<string, Func<Rng, float[]>>
     {
         ["click"] = Click,
@@ -24,7 +21,7 @@ public static class SoundEffects
     {
         var sound = All[name](new Rng(Seed(name)));
         Dsp.Edges(sound, 16, (int)(0.04 * Dsp.RATE));
-        return Mixer.Normalized([sound], PEAK_DB);
+        return Mixer.MasteredMono(sound);
     }
 
     static ulong Seed(string name) => name.Aggregate(1469598103934665603UL, (h, c) => (h ^ c) * 1099511628211UL);

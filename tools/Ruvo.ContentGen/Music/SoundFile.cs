@@ -2,11 +2,13 @@ using System.Buffers.Binary;
 
 namespace Ruvo.ContentGen.Music;
 
-// Reads back what the generator wrote, QOA or 16-bit PCM WAV, to check and draw it.
+// Reads back what the generator wrote, Ogg Vorbis, QOA or 16-bit PCM WAV, to check and draw it.
 public static class SoundFile
 {
     public static QoaDecoder.Audio Load(string path)
     {
+        if (path.EndsWith(".ogg", StringComparison.Ordinal))
+            return Vorbis(path);
         var bytes = File.ReadAllBytes(path);
         if (path.EndsWith(".qoa", StringComparison.Ordinal))
             return QoaDecoder.Decode(bytes);
@@ -20,5 +22,18 @@ public static class SoundFile
         for (int i = 0; i < samples.Length; i++)
             samples[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(44 + 2 * i));
         return new QoaDecoder.Audio(samples, channels, rate);
+    }
+
+    static QoaDecoder.Audio Vorbis(string path)
+    {
+        using var reader = new NVorbis.VorbisReader(path);
+        var floats = new float[reader.TotalSamples * reader.Channels];
+        int read = 0;
+        while (read < floats.Length && reader.ReadSamples(floats, read, floats.Length - read) is var got and > 0)
+            read += got;
+        var samples = new short[read];
+        for (int i = 0; i < read; i++)
+            samples[i] = (short)Math.Clamp(Math.Round(floats[i] * 32768), short.MinValue, short.MaxValue);
+        return new QoaDecoder.Audio(samples, reader.Channels, reader.SampleRate);
     }
 }
