@@ -17,6 +17,13 @@ public sealed class QuickSlotTests
         <play type="text" name="cha_sol" string="fx_mark"/>
         """;
 
+    // Keys wait while the episode prepares behind its opening cover, a few frames on a busy machine.
+    static void PlayReady(StoryWorld world)
+    {
+        world.PlayScript(Script);
+        world.RunUntil(() => !world.Stage.Busy, "the episode's opening prepared");
+    }
+
     static string Message() => EngineObject.FindObjectsOfType<OkCancelUI>().Select(ui => ui._msgText?.text).First()!;
 
     [Fact]
@@ -24,7 +31,7 @@ public sealed class QuickSlotTests
     {
         using var world = new StoryWorld();
         world.User.SetGold(700);
-        world.PlayScript(Script);
+        PlayReady(world);
         world.Host.PressKey(KeyCode.F5);
         Assert.StartsWith("빠른 저장을 했어요.", Message());
         world.Click("OkButton");
@@ -49,7 +56,7 @@ public sealed class QuickSlotTests
     public void F9_without_a_quick_save_says_so_and_changes_nothing()
     {
         using var world = new StoryWorld();
-        world.PlayScript(Script);
+        PlayReady(world);
         world.Host.PressKey(KeyCode.F9);
         Assert.StartsWith("빠른 저장이 없어요.", Message());
         Assert.Equal("fx_hello", ((EpisodePlayText)world.Current!)._string);
